@@ -1,0 +1,6 @@
+namespace Tessaloo.App;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Tessaloo.Engine.Graphics;
+
+/// <summary>
+/// A CPU-side RGBA8 picture. Pixels are premultiplied, rows top-down: the one rule everywhere,
+/// so Skia output uploads as-is and blending is premultiplied.
+/// </summary>
+public sealed class Picture
+{
+    public int Width { get; }
+    public int Height { get; }
+    public byte[] Pixels { get; }
+
+    /// <summary>Bumped on every change so the backend knows to re-upload.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Sampling with bilinear filtering (true) or nearest (false).</summary>
+    public bool Smooth { get; set; } = true;
+
+    public Picture(int width, int height, byte[]? pixels = null)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "Picture size must be positive.");
+        Width = width;
+        Height = height;
+        if (pixels != null && pixels.Length != width * height * 4) throw new ArgumentException("Pixel buffer size does not match.", nameof(pixels));
+        // Pinned so Skia bitmap views over the buffer stay valid for their whole life.
+        Pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+        pixels?.CopyTo(Pixels, 0);
+    }
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>Straight-alpha colour at (x, y), y counted from the top.</summary>
+    public Color4 GetPixel(int x, int y)
+    {
+        int i = (y * Width + x) * 4;
+        float a = Pixels[i + 3] / 255f;
+        if (a <= 0) return Color4.Clear;
+        return new Color4(Pixels[i] / 255f / a, Pixels[i + 1] / 255f / a, Pixels[i + 2] / 255f / a, a);
+    }
+
+    public void SetPixel(int x, int y, Color4 c)
+    {
+        int i = (y * Width + x) * 4;
+        var (r, g, b, a) = (c with { R = c.R * c.A, G = c.G * c.A, B = c.B * c.A }).ToBytes();
+        Pixels[i] = r; Pixels[i + 1] = g; Pixels[i + 2] = b; Pixels[i + 3] = a;
+        Version++;
+    }
+
+    /// <summary>Wraps the pixels as a Skia bitmap view (no copy) for drawing into this picture.</summary>
+    public SKBitmap AsBitmap()
+    {
+        var bmp = new SKBitmap();
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        unsafe
+        {
+            fixed (byte* p = Pixels) bmp.InstallPixels(info, (IntPtr)p, info.RowBytes);
+        }
+        return bmp; // safe: Pixels lives on the pinned heap
+    }
+
+    /// <summary>Copies a Skia bitmap (any format) into a new premultiplied RGBA picture.</summary>
+    public static Picture FromBitmap(SKBitmap source)
+    {
+        var pic = new Picture(source.Width, source.Height);
+        using var target = pic.AsBitmap();
+        using (var canvas = new SKCanvas(target))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawBitmap(source, 0, 0);
+        }
+        return pic;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var bmp = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        System.Runtime.InteropServices.Marshal.Copy(Pixels, 0, bmp.GetPixels(), Pixels.Length);
+        using var data = bmp.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Decodes PNG/JPEG bytes; null when the data is not a picture or is larger than the limits.</summary>
+    public static Picture? DecodeImage(byte[] data, int maxSide = 8192, long maxBytes = 64L * 1024 * 1024)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(data));
+        if (codec == null) return null;
+        var info = codec.Info;
+        if (info.Width <= 0 || info.Height <= 0 || info.Width > maxSide || info.Height > maxSide) return null;
+        if ((long)info.Width * info.Height * 4 > maxBytes) return null;
+        using var bmp = SKBitmap.Decode(codec, new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return bmp == null ? null : FromBitmap(bmp);
+    }
+
+    public Picture Clone() => new(Width, Height, (byte[])Pixels.Clone()) { Smooth = Smooth };
+}

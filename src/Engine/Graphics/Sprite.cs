@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Tessaloo.Engine.Graphics;
+
+/// <summary>
+/// A rectangle of a picture with a pivot. Source is in picture pixels (top-down);
+/// Pivot is normalised with (0, 0) at the bottom-left, as world space is y-up.
+/// World size = source size / PixelsPerUnit.
+/// </summary>
+public sealed class Sprite
+{
+    public string Name { get; }
+    public Picture Picture { get; }
+    public PixelRect Source { get; }
+    public Vector2 Pivot { get; }
+    public float PixelsPerUnit { get; }
+
+    public Sprite(string name, Picture picture, PixelRect? source = null, Vector2? pivot = null, float pixelsPerUnit = 1f)
+    {
+        Name = name;
+        Picture = picture;
+        Source = source ?? new PixelRect(0, 0, picture.Width, picture.Height);
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+        PixelsPerUnit = pixelsPerUnit;
+    }
+
+    public Vector2 Size => new(Source.Width / PixelsPerUnit, Source.Height / PixelsPerUnit);
+}
+
+public readonly record struct PixelRect(int X, int Y, int Width, int Height);
