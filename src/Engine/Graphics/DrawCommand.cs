@@ -6,10 +6,10 @@ namespace Tessaloo.Engine.Graphics;
 /// One textured quad to draw: the collect pass turns the visible tree into a sorted list of these,
 /// the backend draws the list, tests inspect it.
 /// Corners are the quad in target space (y up, units), counter-clockwise from bottom-left;
-/// UV is the sprite's source rectangle normalised to the picture (v = 0 at the top row).
+/// UV is the sprite's source rectangle normalised to the texture (v = 0 at the top row).
 /// </summary>
 public readonly record struct DrawCommand(
-    Picture Picture,
+    ITexture Texture,
     Vector2 BottomLeft,
     Vector2 BottomRight,
     Vector2 TopRight,

@@ -9,7 +9,7 @@ public sealed class Material
     readonly Dictionary<string, int> ints = new();
     readonly Dictionary<string, float> floats = new();
     readonly Dictionary<string, Color4> colours = new();
-    readonly Dictionary<string, Picture?> textures = new();
+    readonly Dictionary<string, ITexture?> textures = new();
 
     public string Name { get; }
     public string Shader { get; }
@@ -30,12 +30,12 @@ public sealed class Material
     public void SetInt(string property, int value) { ints[property] = value; Version++; }
     public void SetFloat(string property, float value) { floats[property] = value; Version++; }
     public void SetColor(string property, Color4 value) { colours[property] = value; Version++; }
-    public void SetTexture(string property, Picture? value) { textures[property] = value; Version++; }
+    public void SetTexture(string property, ITexture? value) { textures[property] = value; Version++; }
 
     public int GetInt(string property) => ints.GetValueOrDefault(property);
     public float GetFloat(string property) => floats.GetValueOrDefault(property);
     public Color4 GetColor(string property) => colours.TryGetValue(property, out var c) ? c : Color4.White;
-    public Picture? GetTexture(string property) => textures.GetValueOrDefault(property);
+    public ITexture? GetTexture(string property) => textures.GetValueOrDefault(property);
 
     public bool HasProperty(string property) =>
         ints.ContainsKey(property) || floats.ContainsKey(property) || colours.ContainsKey(property) || textures.ContainsKey(property);
@@ -43,7 +43,7 @@ public sealed class Material
     public IReadOnlyDictionary<string, int> Ints => ints;
     public IReadOnlyDictionary<string, float> Floats => floats;
     public IReadOnlyDictionary<string, Color4> Colors => colours;
-    public IReadOnlyDictionary<string, Picture?> Textures => textures;
+    public IReadOnlyDictionary<string, ITexture?> Textures => textures;
 
     /// <summary>A new material with the same shader and a copy of the properties.</summary>
     public Material Clone(string? name = null)

@@ -6,7 +6,7 @@ namespace Tessaloo.Engine.Graphics;
 /// A CPU-side RGBA8 picture. Pixels are premultiplied, rows top-down: the one rule everywhere,
 /// so Skia output uploads as-is and blending is premultiplied.
 /// </summary>
-public sealed class Picture
+public sealed class Picture : ITexture
 {
     public int Width { get; }
     public int Height { get; }

@@ -3,23 +3,23 @@ using System.Numerics;
 namespace Tessaloo.Engine.Graphics;
 
 /// <summary>
-/// A rectangle of a picture with a pivot. Source is in picture pixels (top-down);
+/// A rectangle of a texture with a pivot. Source is in texture pixels (top-down);
 /// Pivot is normalised with (0, 0) at the bottom-left, as world space is y-up.
 /// World size = source size / PixelsPerUnit.
 /// </summary>
 public sealed class Sprite
 {
     public string Name { get; }
-    public Picture Picture { get; }
+    public ITexture Texture { get; }
     public PixelRect Source { get; }
     public Vector2 Pivot { get; }
     public float PixelsPerUnit { get; }
 
-    public Sprite(string name, Picture picture, PixelRect? source = null, Vector2? pivot = null, float pixelsPerUnit = 1f)
+    public Sprite(string name, ITexture texture, PixelRect? source = null, Vector2? pivot = null, float pixelsPerUnit = 1f)
     {
         Name = name;
-        Picture = picture;
-        Source = source ?? new PixelRect(0, 0, picture.Width, picture.Height);
+        Texture = texture;
+        Source = source ?? new PixelRect(0, 0, texture.Width, texture.Height);
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
         PixelsPerUnit = pixelsPerUnit;
     }
