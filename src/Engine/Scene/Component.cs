@@ -9,6 +9,9 @@ public abstract class Component
 
     public bool Enabled { get; set; } = true;
 
+    /// <summary>False until the component is added to a node (setters may run before that).</summary>
+    public bool IsAttached => node != null;
+
     internal void Attach(Node owner)
     {
         if (node != null) throw new InvalidOperationException($"{GetType().Name} is already on '{node.Path}'.");
