@@ -28,6 +28,7 @@ public sealed class WidgetGalleryScene : IFrameContent
     {
         Canvas = new UiCanvas(new Node("canvas"));
         Canvas.Input.Clipboard = clipboard;
+        Canvas.Scaler.Expand = true; // the whole board stays in view on any window shape
         layout = new WidgetGalleryLayout(Canvas.Root);
         layout.ButtonA.Clicked += () => layout.ClickCount.Text = T.Clicks(++clicks);
         layout.Volume.ValueChanged += v => layout.VolumeValue.Text = T.Volume(v);
@@ -38,9 +39,6 @@ public sealed class WidgetGalleryScene : IFrameContent
 
     public void Update(InputFrame input, float deltaSeconds)
     {
-        // Fit the whole board: match width on windows narrower than the board, height otherwise.
-        float aspect = input.WindowHeight > 0 ? (float)input.WindowWidth / input.WindowHeight : 1.6f;
-        Canvas.Scaler.MatchWidthOrHeight = aspect < WidgetGalleryLayout.BoardWidth / WidgetGalleryLayout.BoardHeight ? 0f : 1f;
         Canvas.Update(input, deltaSeconds);
         if (input.CloseRequested) QuitRequested = true;
     }

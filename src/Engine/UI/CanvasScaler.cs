@@ -14,7 +14,15 @@ public sealed class CanvasScaler
     /// <summary>0 = match width, 1 = match height.</summary>
     public float MatchWidthOrHeight { get; set; } = 1f;
 
-    public float ScaleFor(float width, float height) => ScaleFactor(new Vector2(width, height), ReferenceResolution, MatchWidthOrHeight);
+    /// <summary>Instead of the blend, the largest scale that keeps the whole reference area in the window.</summary>
+    public bool Expand { get; set; }
+
+    public float ScaleFor(float width, float height)
+    {
+        if (!Expand) return ScaleFactor(new Vector2(width, height), ReferenceResolution, MatchWidthOrHeight);
+        if (width <= 0 || height <= 0 || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0) return 1f;
+        return MathF.Min(width / ReferenceResolution.X, height / ReferenceResolution.Y);
+    }
 
     public static float ScaleFactor(Vector2 screen, Vector2 reference, float match)
     {
