@@ -28,20 +28,26 @@ public abstract class GameScene
     }
 
     /// <summary>Creates the scene's objects; yields progress. Runs on the main thread, a slice per frame.</summary>
-    protected internal virtual IEnumerable<float> Build() { yield return 1f; }
+    protected virtual IEnumerable<float> Build() { yield return 1f; }
 
     /// <summary>Called once, on the first frame the scene is active.</summary>
-    protected internal virtual void Start() { }
+    protected virtual void Start() { }
 
     /// <summary>The controllers' per-frame step, after input and timed steps.</summary>
-    protected internal virtual void Update(InputFrame input) { }
+    protected virtual void Update(InputFrame input) { }
 
     /// <summary>After animators: layout that depends on the window size.</summary>
-    protected internal virtual void Layout(int windowWidth, int windowHeight) { }
+    protected virtual void Layout(int windowWidth, int windowHeight) { }
 
     public abstract void Render(IRenderer renderer);
 
-    protected internal virtual void Unload() { }
+    protected virtual void Unload() { }
+
+    internal IEnumerable<float> RunBuild() => Build();
+    internal void RunStart() => Start();
+    internal void RunUpdate(InputFrame input) => Update(input);
+    internal void RunLayout(int width, int height) => Layout(width, height);
+    internal void RunUnload() => Unload();
 
     /// <summary>Finds a node by name or slash path in the UI tree first, then the world.</summary>
     public Node? Find(string nameOrPath) => UiRoot.Find(nameOrPath) ?? Root.Find(nameOrPath);

@@ -38,7 +38,7 @@ public sealed class SceneHost : IFrameContent
     public GameScene LoadScene(string name)
     {
         var scene = Create(name);
-        foreach (var _ in scene.Build()) { }
+        foreach (var _ in scene.RunBuild()) { }
         Activate(scene);
         return scene;
     }
@@ -47,7 +47,7 @@ public sealed class SceneHost : IFrameContent
     public SceneLoad LoadSceneAsync(string name)
     {
         var scene = Create(name);
-        pending = new SceneLoad(scene, scene.Build().GetEnumerator());
+        pending = new SceneLoad(scene, scene.RunBuild().GetEnumerator());
         return pending;
     }
 
@@ -63,7 +63,7 @@ public sealed class SceneHost : IFrameContent
         if (Current != null)
         {
             Current.Steps.StopAll();
-            Current.Unload();
+            Current.RunUnload();
         }
         Current = scene;
         started = false;
@@ -77,12 +77,12 @@ public sealed class SceneHost : IFrameContent
         Guard("background load", AdvancePending);
         var scene = Current;
         if (scene == null) return;
-        Guard("scene start", () => { if (!started) { started = true; scene.Start(); } });
+        Guard("scene start", () => { if (!started) { started = true; scene.RunStart(); } });
         Guard("input hook", () => BeforeUpdate?.Invoke(input));
         Guard("timed steps", scene.Steps.Tick);
-        Guard("frame step", () => scene.Update(input));
+        Guard("frame step", () => scene.RunUpdate(input));
         Guard("animators", () => scene.UpdateAnimators(clock.DeltaTime));
-        Guard("layout", () => scene.Layout(WindowWidth, WindowHeight));
+        Guard("layout", () => scene.RunLayout(WindowWidth, WindowHeight));
     }
 
     void AdvancePending()
