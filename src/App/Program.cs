@@ -21,15 +21,15 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        if (!SceneCatalog.Names.Contains(line.Scene))
-        {
-            Console.Error.WriteLine($"There is no scene '{line.Scene}'; choose one of: {string.Join(", ", SceneCatalog.Names)}.");
-            return 2;
-        }
         if (!RaylibWindow.HasDisplay())
         {
             Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
             return 4;
+        }
+        if (!SceneCatalog.Names.Contains(line.Scene))
+        {
+            Console.Error.WriteLine($"There is no scene '{line.Scene}'; choose one of: {string.Join(", ", SceneCatalog.Names)}.");
+            return 2;
         }
         var scriptLines = ReadScript(line.ScriptFile);
         if (line.ScriptFile != null && scriptLines == null) return 2;
