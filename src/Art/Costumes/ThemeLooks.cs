@@ -78,8 +78,8 @@ public static class ThemeLooks
         ],
         // 7 Christmas
         [
-            p => C(p) with { Main = CelPaint.Hex("#D8354A"), Neck = Neckline.Round, Detail = Detail.Fur, OnePiece = true, Skirt = Skirt.Short, Sleeve = Sleeve.Long, Legs = LegWear.Tights, Shoes = Shoe.Boot, Hat = HatKind.Santa },
-            p => C(p) with { Main = CelPaint.Hex("#D8354A"), Second = CelPaint.Hex("#D8354A"), Neck = Neckline.Round, Detail = Detail.Fur, Sleeve = Sleeve.Long, Legs = LegWear.Boots, ShoeColour = CelPaint.Hex("#2E2A38"), Hat = HatKind.Santa },
+            p => C(p) with { Neck = Neckline.Round, Detail = Detail.Fur, OnePiece = true, Skirt = Skirt.Short, Sleeve = Sleeve.Long, Legs = LegWear.Tights, Shoes = Shoe.Boot, Hat = HatKind.Santa },
+            p => C(p) with { Second = p.Main, Neck = Neckline.Round, Detail = Detail.Fur, Sleeve = Sleeve.Long, Legs = LegWear.Boots, ShoeColour = CelPaint.Hex("#2E2A38"), Hat = HatKind.Santa },
             p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Vest, Sleeve = Sleeve.Puff, Skirt = Skirt.Tutu, Legs = LegWear.Tights, LegColour = CelPaint.Hex("#F4F6FF"), Shoes = Shoe.Slipper, Hat = HatKind.Ears, Pattern = Pattern.Stripes },
             p => C(p) with { Neck = Neckline.Turtle, Sleeve = Sleeve.Cuffed, Pattern = Pattern.Snow, Legs = LegWear.Pants, Shoes = Shoe.Boot, Hat = HatKind.Beanie },
             p => C(p) with { Neck = Neckline.Off, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.None, Legs = LegWear.Bare, Shoes = Shoe.Heel, Detail = Detail.Ribbon, Hat = HatKind.Bow },
