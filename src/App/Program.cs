@@ -21,6 +21,8 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (line is { ContactSheetKind: { } kind, ContactSheetFile: { } file })
+            return Tools.SheetCommand.TryRun(kind, file, out var code) ? code : Fail($"There is no contact sheet of kind '{kind}'.");
         if (!RaylibWindow.HasDisplay())
         {
             Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
@@ -34,6 +36,12 @@ public static class Program
         var scriptLines = ReadScript(line.ScriptFile);
         if (line.ScriptFile != null && scriptLines == null) return 2;
         return Run(line, scriptLines);
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 2;
     }
 
     static string[]? ReadScript(string? path)
