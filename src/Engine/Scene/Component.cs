@@ -12,6 +12,9 @@ public abstract class Component
     /// <summary>False until the component is added to a node (setters may run before that).</summary>
     public bool IsAttached => node != null;
 
+    /// <summary>The node's path for log lines, safe before attaching.</summary>
+    protected string Where => node?.Path ?? "(detached)";
+
     internal void Attach(Node owner)
     {
         if (node != null) throw new InvalidOperationException($"{GetType().Name} is already on '{node.Path}'.");
