@@ -9,6 +9,11 @@ public abstract class Component
 
     public bool Enabled { get; set; } = true;
 
+    public bool IsAttached => node != null;
+
+    /// <summary>The node's path for log lines, safe before attaching.</summary>
+    protected string Where => node?.Path ?? "(detached)";
+
     internal void Attach(Node owner)
     {
         if (node != null) throw new InvalidOperationException($"{GetType().Name} is already on '{node.Path}'.");
