@@ -1,3 +1,4 @@
+using Tessaloo.App.Platform;
 using Tessaloo.Engine;
 
 namespace Tessaloo.App.Shell;
@@ -33,9 +34,8 @@ public sealed class GalleryPaths(string persistentDataPath, string? galleryRootO
     string DesktopRoot()
     {
         if (!string.IsNullOrEmpty(galleryRootOverride)) return galleryRootOverride;
-        var pictures = picturesFolder ?? Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-        if (!string.IsNullOrEmpty(pictures)) return pictures;
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return string.IsNullOrEmpty(home) ? persistentDataPath : Path.Combine(home, "Pictures");
+        var pictures = picturesFolder ?? AppPaths.DefaultPicturesDirectory();
+        // No home folder at all (a bare service account): keep pictures beside the data.
+        return Path.IsPathRooted(pictures) ? pictures : persistentDataPath;
     }
 }
