@@ -1,6 +1,71 @@
+using Tessaloo.App.Automation;
+using Tessaloo.App.Scenes;
+using Tessaloo.Engine;
+using Tessaloo.Engine.Raylib;
+using Tessaloo.Engine.Scenes;
+
 namespace Tessaloo.App;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var (line, error) = CommandLine.Parse(args);
+        if (line == null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+        if (line.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (!RaylibWindow.HasDisplay())
+        {
+            Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
+            return 4;
+        }
+        if (!SceneCatalog.Names.Contains(line.Scene))
+        {
+            Console.Error.WriteLine($"There is no scene '{line.Scene}'; choose one of: {string.Join(", ", SceneCatalog.Names)}.");
+            return 2;
+        }
+        var scriptLines = ReadScript(line.ScriptFile);
+        if (line.ScriptFile != null && scriptLines == null) return 2;
+        return Run(line, scriptLines);
+    }
+
+    static string[]? ReadScript(string? path)
+    {
+        if (path == null) return null;
+        try
+        {
+            return File.ReadAllLines(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"The script '{path}' could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    static int Run(CommandLine line, string[]? scriptLines)
+    {
+        var services = AppServices.FromCommandLine(line);
+        using var window = new RaylibWindow();
+        var host = new SceneHost(name => SceneCatalog.Create(name, services));
+        host.LoadScene(line.Scene);
+        IFrameContent content = host;
+        ScriptRunner? runner = null;
+        if (scriptLines != null)
+        {
+            runner = new ScriptRunner(host, scriptLines, window.Screenshot, Environment.CurrentDirectory);
+            content = runner;
+            Log.Info($"Running script {line.ScriptFile}");
+        }
+        window.Run(content);
+        services.Preferences.Save();
+        return runner?.ExitCode ?? 0;
+    }
 }

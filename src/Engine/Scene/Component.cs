@@ -9,6 +9,7 @@ public abstract class Component
 
     public bool Enabled { get; set; } = true;
 
+    /// <summary>False until the component is added to a node (setters may run before that).</summary>
     public bool IsAttached => node != null;
 
     /// <summary>The node's path for log lines, safe before attaching.</summary>

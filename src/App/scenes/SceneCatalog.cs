@@ -1,0 +1,14 @@
+using Tessaloo.Engine.Scenes;
+
+namespace Tessaloo.App.Scenes;
+
+/// <summary>The app's scenes by name.</summary>
+public static class SceneCatalog
+{
+    public static readonly string[] Names = { };
+
+    public static GameScene? Create(string name, AppServices services) => name switch
+    {
+        _ => null,
+    };
+}
