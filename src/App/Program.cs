@@ -53,6 +53,7 @@ public static class Program
     static int Run(CommandLine line, string[]? scriptLines)
     {
         var services = AppServices.FromCommandLine(line);
+        Shell.ShellScenes.Configure(services);
         using var window = new RaylibWindow();
         var host = new SceneHost(name => SceneCatalog.Create(name, services));
         host.LoadScene(line.Scene);
@@ -61,6 +62,7 @@ public static class Program
         if (scriptLines != null)
         {
             runner = new ScriptRunner(host, scriptLines, window.Screenshot, Environment.CurrentDirectory);
+            Shell.ShellScenes.RegisterCommands(runner, Environment.CurrentDirectory);
             content = runner;
             Log.Info($"Running script {line.ScriptFile}");
         }

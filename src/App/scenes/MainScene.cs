@@ -22,9 +22,11 @@ public sealed class MainScene(AppServices services) : GameScene
     protected override IEnumerable<float> Build()
     {
         Master = new Master(services.Preferences, new GalleryPaths(services.DataDir, services.GalleryDirOverride));
-        Master.Safearea = UiRoot.AddChild("Safearea");
-        Master.badge1 = UiRoot.AddChild("badge1");
-        Master.badge2 = UiRoot.AddChild("badge2");
+        UiRoot.AddChild(Master.UICanvas.Root);
+        UiRoot.AddChild(Master.Popupcanvas.Root);
+        Master.Safearea = Master.UICanvas.Root.AddChild("Safearea");
+        Master.badge1 = Master.Safearea.AddChild("badge1");
+        Master.badge2 = Master.Safearea.AddChild("badge2");
         yield return 0.5f;
 
         // The scene picture's place until the editor's own parts draw into it.
@@ -44,6 +46,8 @@ public sealed class MainScene(AppServices services) : GameScene
             Master.FirstFrame();
         }
         Master.EveryFrame(input);
+        Master.UICanvas.Update(input, Clock.DeltaTime);
+        Master.Popupcanvas.Update(input, Clock.DeltaTime);
     }
 
     protected override void Layout(int width, int height)
@@ -56,5 +60,11 @@ public sealed class MainScene(AppServices services) : GameScene
         picture.Position = landscape ? new Vector2(-width / 2f + width * 0.33f, 0) : new Vector2(0, height / 2f - height * 0.27f);
     }
 
-    public override void Render(IRenderer renderer) => renderer.DrawToScreen(SpriteCollector.Collect(Root), Backdrop);
+    public override void Render(IRenderer renderer)
+    {
+        var commands = SpriteCollector.Collect(Root);
+        Master.UICanvas.Collect(commands);
+        Master.Popupcanvas.Collect(commands);
+        renderer.DrawToScreen(commands, Backdrop);
+    }
 }

@@ -1,5 +1,6 @@
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
+using Tessaloo.Engine.UI;
 
 namespace Tessaloo.App.Shell;
 
@@ -16,11 +17,11 @@ public sealed partial class Master
     public string directoryPath = "Tessaloo";
     public RenderTarget? rt;
     public OrigData Origdata = OrigData.Default;
-    public readonly CanvasScaler UICanvas = new();
-    public readonly CanvasScaler Popupcanvas = new();
+    public UiCanvas UICanvas = new(new Node("UICanvas"));
+    public UiCanvas Popupcanvas = new(new Node("Popupcanvas"));
     public Node? Safearea;
     public Node? eyeglowcontents, browcontents, mouthcontents, fhaircontents, bhaircontents, shaircontents, thaircontents, phaircontents;
-    public List<Node> scrs = new();
+    public List<ScrollView> scrs = new();
     public Node? badge1, badge2;
 
     // Editing state.

@@ -39,6 +39,7 @@ public sealed partial class Master
         var owner = documents();
         owner.LoadGameData();
         if (owner.data.version != version) movedata(1);
+        foreach (var scroll in scrs) scroll.VerticalNormalizedPosition = 1f;
     }
 
     public void EveryFrame(InputFrame input)
@@ -55,8 +56,8 @@ public sealed partial class Master
     public void screensizecheck()
     {
         var factor = MatchFactor(lastScreenWidth, lastScreenHeight);
-        UICanvas.matchWidthOrHeight = factor;
-        Popupcanvas.matchWidthOrHeight = factor;
+        UICanvas.Scaler.MatchWidthOrHeight = factor;
+        Popupcanvas.Scaler.MatchWidthOrHeight = factor;
         links.SafeAreaSetres?.Invoke();
     }
 

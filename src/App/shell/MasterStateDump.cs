@@ -15,8 +15,8 @@ public static class MasterStateDump
         {
             if (IsPlain(field.FieldType) || IsPlainList(field.FieldType)) root[field.Name] = ToNode(field.GetValue(master));
         }
-        root["UICanvas.matchWidthOrHeight"] = master.UICanvas.matchWidthOrHeight;
-        root["Popupcanvas.matchWidthOrHeight"] = master.Popupcanvas.matchWidthOrHeight;
+        root["UICanvas.matchWidthOrHeight"] = master.UICanvas.Scaler.MatchWidthOrHeight;
+        root["Popupcanvas.matchWidthOrHeight"] = master.Popupcanvas.Scaler.MatchWidthOrHeight;
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 

@@ -25,8 +25,8 @@ public class MasterTests
 
         master.Wake(width, height);
 
-        Assert.Equal(factor, master.UICanvas.matchWidthOrHeight);
-        Assert.Equal(factor, master.Popupcanvas.matchWidthOrHeight);
+        Assert.Equal(factor, master.UICanvas.Scaler.MatchWidthOrHeight);
+        Assert.Equal(factor, master.Popupcanvas.Scaler.MatchWidthOrHeight);
         Assert.Equal(1, fits);
     }
 
@@ -58,7 +58,7 @@ public class MasterTests
         Assert.Equal((0, 0), (fits, backs));
 
         master.EveryFrame(new InputFrame { WindowWidth = 1080, WindowHeight = 1920 });
-        Assert.Equal(0f, master.UICanvas.matchWidthOrHeight);
+        Assert.Equal(0f, master.UICanvas.Scaler.MatchWidthOrHeight);
         Assert.Equal(1, fits);
 
         var escape = new InputFrame { WindowWidth = 1080, WindowHeight = 1920 };
