@@ -78,6 +78,10 @@ public static class TitleCharacterArt
                     new[] { paint, new SKColor((byte)(paint.Red * 0.6), (byte)(paint.Green * 0.6), 0) }, SKShaderTileMode.Clamp),
             };
             c.DrawOval(x, y + 1, r * 0.82f, r * tall * 0.9f, iris);
+            // Dark rims over the edges, where paint colours blend and would read as a fixed fringe.
+            using var rim = Stroke(Line, 2.5f);
+            c.DrawOval(x, y + 1, r * 0.82f, r * tall * 0.9f, rim);
+            c.DrawOval(x, y, r, r * tall, rim);
             using var pupil = Fill(new SKColor(34, 22, 44));
             c.DrawOval(x, y + 2, r * 0.36f, r * tall * 0.42f, pupil);
             using var shine = Fill(SKColors.White);
@@ -188,12 +192,15 @@ public static class TitleCharacterArt
         HairPaint(c, path);
     }
 
+    // Costume hues in degrees, one per body list: pink, sky, lemon, mint, lavender | coral, navy, orange, teal, rose.
+    static readonly float[] BodyHues = { 340, 200, 52, 150, 265, 10, 225, 30, 180, 320 };
+
     static IReadOnlyList<Sprite> Body(int list)
     {
         // Lists 1..5 dress character A, 6..10 character B, in costume colours of their own.
-        var hue = (list * 0.137f + (list > 5 ? 0.5f : 0f)) % 1f;
-        var cloth = SKColor.FromHsv(hue * 360, 45, 92);
-        var trim = SKColor.FromHsv(hue * 360, 60, 70);
+        var hue = BodyHues[list - 1];
+        var cloth = SKColor.FromHsv(hue, 45, 92);
+        var trim = SKColor.FromHsv(hue, 60, 70);
         var skirt = list % 2 == 0;
         return new[]
         {

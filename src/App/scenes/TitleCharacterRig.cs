@@ -18,7 +18,7 @@ public static class TitleCharacterRig
 
         var hair = new Material("hair" + suffix, "hair");
         var eyes = new Material("eye" + suffix, "eye");
-        var skin = new[] { "head", "body", "larm", "rarm", "lleg", "rleg" }.Select(p => new Material(p + suffix, "skin")).ToArray();
+        var skin = new[] { "head", "body", "larm", "rarm", "lleg", "rleg" }.Select(p => new Material(p + suffix, "tint")).ToArray();
 
         SpriteLayer Layer(string layerName, int depth, Material? material, Sprite? sprite = null) =>
             motion.AddChild(layerName + suffix).AddComponent(new SpriteLayer("Default", order + depth, material) { Sprite = sprite });
