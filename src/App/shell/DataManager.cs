@@ -19,8 +19,6 @@ public sealed class DataManager
 
     public static DataManager Instance => instance ??= new DataManager(DataDirectory);
 
-    public static bool HasInstance => instance != null;
-
     public string GameDataFileName { get; } = "SaveData.json";
     public string Directory { get; }
     public Data data = new();
