@@ -26,35 +26,39 @@ public sealed class MaterialBindingTests(WindowFixture window)
         return m;
     }
 
-    public static TheoryData<string, Func<Material>, Func<Material>, (int, int, int, int), (int, int, int, int)> Pairs => new()
+    public sealed record Pair(string Name, Func<Material> Left, Func<Material> Right,
+        (int R, int G, int B, int A) ExpectedLeft, (int R, int G, int B, int A) ExpectedRight)
     {
-        { "same shader, different colours", () => Tint(Red), () => Tint(Blue), (255, 1, 1, 255), (1, 1, 255, 255) },
-        { "same shader, different hat pictures", () => Hair(Pixels.Solid(0, 0, 0)), () => Hair(Pixels.Solid(0, 0, 0, 0)), (0, 0, 0, 0), (255, 1, 1, 255) },
-        { "different shaders", () => Tint(Blue), () => new Material("plain"), (1, 1, 255, 255), (128, 128, 128, 255) },
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<Pair> Pairs => new()
+    {
+        new("same shader, different colours", () => Tint(Red), () => Tint(Blue), (255, 1, 1, 255), (1, 1, 255, 255)),
+        new("same shader, different hat pictures", () => Hair(Pixels.Solid(0, 0, 0)), () => Hair(Pixels.Solid(0, 0, 0, 0)), (0, 0, 0, 0), (255, 1, 1, 255)),
+        new("different shaders", () => Tint(Blue), () => new Material("plain"), (1, 1, 255, 255), (128, 128, 128, 255)),
     };
 
     [Theory]
     [MemberData(nameof(Pairs))]
-    public void Neighbouring_draws_keep_their_own_material(string why, Func<Material> left, Func<Material> right,
-        (int, int, int, int) expectedLeft, (int, int, int, int) expectedRight)
+    public void Neighbouring_draws_keep_their_own_material(Pair pair)
     {
-        _ = why;
         var read = window.Run(w =>
         {
             var r = w.Renderer;
             var target = r.CreateTarget(32, 16, 32, 16);
             DrawCommand[] list =
             [
-                Pixels.Quad(Grey, new Vector2(-16, -8), new Vector2(0, 8), left()),
-                Pixels.Quad(Grey, new Vector2(0, -8), new Vector2(16, 8), right()),
+                Pixels.Quad(Grey, new Vector2(-16, -8), new Vector2(0, 8), pair.Left()),
+                Pixels.Quad(Grey, new Vector2(0, -8), new Vector2(16, 8), pair.Right()),
             ];
             r.DrawToTarget(target, list, Color4.Clear);
             var picture = r.ReadPixels(target);
             r.Release(target);
             return picture;
         });
-        Pixels.AssertAt(read, 8, 8, expectedLeft);
-        Pixels.AssertAt(read, 24, 8, expectedRight);
+        Pixels.AssertAt(read, 8, 8, pair.ExpectedLeft);
+        Pixels.AssertAt(read, 24, 8, pair.ExpectedRight);
     }
 
     [Fact]
