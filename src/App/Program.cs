@@ -61,6 +61,7 @@ public static class Program
     static int Run(CommandLine line, string[]? scriptLines)
     {
         var services = AppServices.FromCommandLine(line);
+        Shell.ShellScenes.Configure(services);
         using var window = new RaylibWindow();
         var host = new SceneHost(name => SceneCatalog.Create(name, services));
         host.LoadScene(line.Scene);
@@ -69,6 +70,7 @@ public static class Program
         if (scriptLines != null)
         {
             runner = new ScriptRunner(host, scriptLines, window.Screenshot, Environment.CurrentDirectory);
+            Shell.ShellScenes.RegisterCommands(runner, Environment.CurrentDirectory);
             content = runner;
             Log.Info($"Running script {line.ScriptFile}");
         }
