@@ -5,10 +5,11 @@ namespace Tessaloo.App.Scenes;
 /// <summary>The app's scenes by name.</summary>
 public static class SceneCatalog
 {
-    public static readonly string[] Names = { };
+    public static readonly string[] Names = { WidgetGalleryScene.SceneName };
 
     public static GameScene? Create(string name, AppServices services) => name switch
     {
+        WidgetGalleryScene.SceneName => WidgetGalleryScene.Build(new Tessaloo.Engine.Raylib.RaylibClipboard()),
         _ => null,
     };
 }
