@@ -38,6 +38,18 @@ public class WidgetGalleryTests
         Assert.Equal("100%", scene.Find("gallery/sliderValue")!.GetRequired<Label>().Text);
     }
 
+    [Fact]
+    public void A_light_button_copied_from_a_template_greys_its_own_caption()
+    {
+        var template = LightWidgets.Button(new Tessaloo.Engine.Scene.Node("holder"), "template", "복사", new Vector2(200, 50));
+        var canvas = new UiCanvas();
+        var copy = Tessaloo.Engine.Scene.Node.Instantiate(template.Node, canvas.Root);
+        copy.GetRequired<Button>().Interactable = false;
+        new UiHarness(canvas);
+        Assert.Equal(LightPalette.DisabledInk, copy.Find("label")!.GetRequired<Label>().Color);
+        Assert.Same(LightSkin.ButtonDisabled, copy.GetRequired<Image>().Sprite);
+    }
+
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(960, 600)]
