@@ -21,7 +21,7 @@ public static class LightSkin
     public static Sprite Panel => Get("panel", () => Box(LightPalette.Panel, LightPalette.Panel, LightPalette.LavenderLine, 22, shadow: true));
     public static Sprite Field => Get("field", () => Box(Color4.White, Color4.Hex("FBF9FE"), LightPalette.LavenderLine, 14, shadow: false));
     public static Sprite Track => Get("track", () => Box(LightPalette.Lavender, LightPalette.Lavender, LightPalette.LavenderLine, 7, shadow: false));
-    public static Sprite TrackFill => Get("track_fill", () => Box(LightPalette.AccentLight, LightPalette.Accent, LightPalette.Accent, 7, shadow: false));
+    public static Sprite TrackFill => Get("track_fill", () => Box(LightPalette.Accent, LightPalette.Accent, LightPalette.AccentDeep, 7, shadow: false));
     public static Sprite Knob => Get("knob", Knob_);
     public static Sprite Chevron => Get("chevron", Chevron_);
     public static Sprite Row => Get("row", () => Box(Color4.White, Color4.White, Color4.Clear, 10, shadow: false));
