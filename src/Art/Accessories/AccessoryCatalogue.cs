@@ -86,15 +86,25 @@ public static class AccessoryCatalogue
         new(AccessoryPaint.Own, c => P.Mask(c, "fox"), c => P.Flower(c, -30, 24, 7, new SKColor(250, 120, 120), true)),   // 20
     };
 
-    /// <summary>J_21..J_40 repeat the first twenty with the sides swapped, tinted masks or other placements.</summary>
+    /// <summary>J_21..J_40 are the first twenty drawn larger and mirrored, with another way of taking colour.</summary>
+    static void Larger(SKCanvas c, Action<SKCanvas> draw)
+    {
+        c.Save();
+        c.Translate(0, 20);
+        c.Scale(-1.18f, 1.18f); // about a point near the crown, so pieces stay on the head
+        c.Translate(0, -20);
+        draw(c);
+        c.Restore();
+    }
+
     public static Item SecondFor(int n)
     {
         var item = Second[(n - 1) % Second.Length];
         if (n <= Second.Length) return item;
         return item with
         {
-            Draw = c => { c.Save(); c.Scale(-1, 1); item.Draw(c); c.Restore(); },
-            Second = item.Second == null ? null : c => { c.Save(); c.Scale(-1, 1); item.Second(c); c.Restore(); },
+            Draw = c => Larger(c, item.Draw),
+            Second = item.Second == null ? null : c => Larger(c, item.Second),
             Paint = item.Paint == AccessoryPaint.Own ? AccessoryPaint.Own : item.Paint == AccessoryPaint.Masked ? AccessoryPaint.AllPaint : AccessoryPaint.Masked,
             Above = item.Above || n % 5 == 0,
         };

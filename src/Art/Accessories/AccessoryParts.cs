@@ -243,20 +243,20 @@ public static class AccessoryParts
 
     public static void Earring(SKCanvas c, float side, string kind)
     {
-        float x = side * 40, y = -21;
+        float x = side * 41, y = -23;
         switch (kind)
         {
-            case "stud": using (var s = Shapes.Circle(x, y, 1.8f)) Cel.Fill(c, s, Paint, 0.3f, lineWidth: 0.45f); break;
+            case "stud": using (var s = Shapes.Star(x, y, 3f)) Cel.Fill(c, s, Paint, 0.3f, lineWidth: 0.5f); break;
             case "hoop":
             {
-                using var ring = Ink.Stroke(Paint.Line, 1.6f); c.DrawCircle(x, y - 4, 4, ring);
-                using var inner = Ink.Stroke(Paint.Base, 0.8f); c.DrawCircle(x, y - 4, 4, inner);
+                using var ring = Ink.Stroke(Paint.Line, 2f); c.DrawCircle(x, y - 5, 5, ring);
+                using var inner = Ink.Stroke(Paint.Base, 1.1f); c.DrawCircle(x, y - 5, 5, inner);
                 break;
             }
             case "drop":
             {
-                using var chain = Ink.Stroke(Gold.Line, 0.5f); c.DrawLine(x, y, x, y - 4, chain);
-                using var gem = Shapes.Moved(Shapes.Heart(0, 0, 2.4f), x, y - 6.5f);
+                using var chain = Ink.Stroke(Gold.Line, 0.5f); c.DrawLine(x, y, x, y - 5, chain);
+                using var gem = Shapes.Moved(Shapes.Heart(0, 0, 3.4f), x, y - 8f);
                 Cel.Fill(c, gem, Tone.Of(new SKColor(120, 200, 250)), 0.3f, lineWidth: 0.45f);
                 break;
             }
@@ -344,9 +344,11 @@ public static class AccessoryParts
         using var veil = new SKPath();
         veil.MoveTo(-40, 30); veil.CubicTo(-56, -20, -60, -70, -52, -90); veil.LineTo(52, -90);
         veil.CubicTo(60, -70, 56, -20, 40, 30); veil.QuadTo(0, 52, -40, 30); veil.Close();
+        using var head = Shapes.Ellipse(0, -2, 44, 47);
+        using var behind = Shapes.Subtract(veil, head); // it hangs behind the head, never over the face
         using var p = new SKPaint { IsAntialias = true, Color = new SKColor(238, 240, 255, 150) };
-        c.DrawPath(veil, p);
-        using var edge = Ink.Stroke(new SKColor(170, 170, 210, 200), 0.5f); c.DrawPath(veil, edge);
+        c.DrawPath(behind, p);
+        using var edge = Ink.Stroke(new SKColor(170, 170, 210, 200), 0.5f); c.DrawPath(behind, edge);
     }
 
     public static void Headdress(SKCanvas c)

@@ -36,8 +36,11 @@ public static class FacialMarks
     {
         if ((list == 'H' && n == TearH) || (list == 'Q' && n == TearQ)) { Crying(c); return; }
         var (mark, colour, side) = For(list, n);
+        c.Save();
+        c.Scale(1.15f); // drawn a little larger than the layout numbers so they read at browser size
         foreach (var s in side == 0 ? new[] { -1f, 1f } : new[] { side })
             DrawMark(c, mark, colour, s, single: side != 0);
+        c.Restore();
     }
 
     /// <summary>Wet cheeks under the tear layer: two small drops and shine.</summary>
@@ -95,12 +98,12 @@ public static class FacialMarks
             case Mark.Star: using (var st = Shapes.Star(x, y, 3.6f)) Cel.Fill(c, st, tone, 0.4f, lineWidth: 0.45f); break;
             case Mark.Heart: using (var h = Shapes.Heart(x, y, 3f)) Cel.Fill(c, h, tone, 0.4f, lineWidth: 0.45f); break;
             case Mark.Sweat:
-                using (var d = Drop(s * 38, 14, 2.6f)) Cel.Fill(c, d, Tone.Of(new SKColor(150, 205, 250)), 0.3f, lineWidth: 0.45f);
+                using (var d = Drop(s * 28, -4, 2.6f)) Cel.Fill(c, d, Tone.Of(new SKColor(150, 205, 250)), 0.3f, lineWidth: 0.45f);
                 break;
             case Mark.Anger:
             {
                 using var p = Ink.Stroke(new SKColor(236, 60, 70), 1.1f);
-                float ax = s * 26, ay = 26;
+                float ax = s * 25, ay = -6;
                 for (int k = 0; k < 4; k++)
                 {
                     c.Save(); c.Translate(ax, ay); c.RotateDegrees(k * 90);
@@ -110,7 +113,7 @@ public static class FacialMarks
                 }
                 break;
             }
-            case Mark.Mole: using (var p = Ink.Fill(new SKColor(90, 50, 50))) c.DrawCircle(s * 20, -17, 0.8f, p); break;
+            case Mark.Mole: using (var p = Ink.Fill(new SKColor(90, 50, 50))) c.DrawCircle(s * 21, -18, 1.2f, p); break;
             case Mark.Whiskers:
             {
                 using var p = Ink.Stroke(new SKColor(90, 60, 70), 0.5f);
@@ -133,8 +136,8 @@ public static class FacialMarks
             case Mark.Sparkles:
             {
                 using var p = Ink.Fill(colour);
-                using var a = Shapes.Sparkle(s * 30, 4, 3.2f); c.DrawPath(a, p);
-                using var b = Shapes.Sparkle(s * 34, -3, 1.8f); c.DrawPath(b, p);
+                using var a = Shapes.Sparkle(s * 29, -8, 3.4f); c.DrawPath(a, p);
+                using var b = Shapes.Sparkle(s * 25, -14, 2f); c.DrawPath(b, p);
                 break;
             }
             case Mark.Flower:

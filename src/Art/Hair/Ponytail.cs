@@ -60,7 +60,9 @@ public static class Ponytail
         foreach (var (x, y, side) in Roots(s))
         {
             if (s.Place is Place.Bun or Place.TwinBuns) { BunTie(c, x, y, side); continue; }
-            SideHair.Tie(c, x + side * 2, y - 2, ring: s.Seed % 3 == 0);
+            // Low roots sit beside the cheeks: the tie goes outside the face's edge.
+            float outward = y < 0 ? 7 : 2;
+            SideHair.Tie(c, x + side * outward, y - 2, ring: s.Seed % 3 == 0);
         }
     }
 

@@ -16,7 +16,7 @@ public static class SideHair
     {
         var kind = Kinds[(n - 1) % Kinds.Length];
         int v = (n - 1) / Kinds.Length;
-        float length = v switch { 0 => -46, 1 => -66, _ => -30 };
+        float length = v switch { 0 => -48, 1 => -66, _ => -56 };
         if (n == 1) length = -40; // the everyday lock the random look favours
         return new Style(kind, length, v == 2 && n % 2 == 1, n);
     }
@@ -25,7 +25,7 @@ public static class SideHair
     public static bool Draw(SKCanvas c, Style s, float side)
     {
         if (s.OneSided && side > 0) return false;
-        float x = side * 37.5f, top = 14, L = s.Length;
+        float x = side * 39.5f, top = 12, L = s.Length;
         switch (s.Kind)
         {
             case SideKind.Drill:

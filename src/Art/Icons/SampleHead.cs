@@ -38,11 +38,12 @@ public sealed class SampleHead
             if (art != null && piece < art.Sprites.Count) list.Add(new PreviewLayer(art.Sprites[piece], at, tint));
         }
         const string Hair = HairFamily.Prefix, Res = "atlas/resources/";
-        var front = Pick('C', kind is 'D' or 'N' or 'O' or 'P' ? "C_1" : kind == 'R' ? "C_0" : "C_1");
+        // Side hair and ponytails are shown with short hair around them so nothing hides them.
+        var front = Pick('C', kind is 'N' or 'P' or 'H' or 'Q' ? "C_11" : kind == 'R' ? "C_0" : "C_1");
         bool bald = front == "C_0";
         bool longTail = kind == 'P' && CodeLists.phairback.Contains(code);
         if (longTail) Add(Hair + code, Origin, hair, 0);
-        if (!bald) Add(Hair + Pick('D', kind == 'C' ? "D_0" : "D_1"), Origin, hair);
+        if (!bald) Add(Hair + Pick('D', kind is 'C' or 'N' or 'O' or 'P' or 'H' or 'Q' ? "D_0" : "D_1"), Origin, hair);
         if (kind == 'P') Add(Hair + code, Origin, hair, 1);
         var acc2 = kind == 'J' ? code : null;
         bool acc2Low = acc2 != null && CodeLists.acc2order.Contains(acc2);
@@ -86,6 +87,7 @@ public sealed class SampleHead
         'F' => new SKRect(-30, -12, 30, 16),
         'G' => new SKRect(-14, -42, 14, -17),
         'N' => new SKRect(-62, -72, 62, 58),
+        'H' or 'Q' => new SKRect(-50, -50, 50, 30),
         _ => new SKRect(-62, -56, 62, 66),
     };
 }
