@@ -1,6 +1,17 @@
 namespace Tessaloo.Bench;
 
+/// <summary>Runs one benchmark by name: <c>dotnet run -c Release --project bench -- render</c>.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    static readonly Dictionary<string, Func<string[], int>> Benchmarks = new()
+    {
+        ["render"] = RenderBench.Run,
+    };
+
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && Benchmarks.TryGetValue(args[0], out var run)) return run(args[1..]);
+        Console.Error.WriteLine($"Usage: bench <{string.Join("|", Benchmarks.Keys)}> [options]");
+        return 2;
+    }
 }

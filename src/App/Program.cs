@@ -1,22 +1,83 @@
+using Tessaloo.App.Automation;
+using Tessaloo.App.Scenes;
+using Tessaloo.Engine;
+using Tessaloo.Engine.Raylib;
+using Tessaloo.Engine.Scenes;
+
 namespace Tessaloo.App;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        int sheet = Array.IndexOf(args, "--contact-sheet");
-        if (sheet >= 0)
+        var (line, error) = CommandLine.Parse(args);
+        if (line == null)
         {
-            if (sheet + 2 >= args.Length) { Console.Error.WriteLine("Usage: --contact-sheet KIND FILE"); return 2; }
-            int thumb = int.TryParse(ArgValue(args, "--sheet-thumb"), out var t) ? t : 92;
-            return Tools.ContactSheet.Run(args[sheet + 1], args[sheet + 2], ArgValue(args, "--data-dir"), thumb);
+            Console.Error.WriteLine(error);
+            return 2;
         }
-        return 0;
+        if (line.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (line is { ContactSheetKind: { } headKind, ContactSheetFile: { } headFile } && Tools.ContactSheet.Handles(headKind))
+            return Tools.ContactSheet.Run(headKind, headFile, line.DataDir);
+        if (line is { ContactSheetKind: { } kind, ContactSheetFile: { } file })
+            return Tools.SheetCommand.TryRun(kind, file, out var code) ? code : Fail($"There is no contact sheet of kind '{kind}'.");
+        if (!RaylibWindow.HasDisplay())
+        {
+            Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
+            return 4;
+        }
+        if (!SceneCatalog.Names.Contains(line.Scene))
+        {
+            Console.Error.WriteLine($"There is no scene '{line.Scene}'; choose one of: {string.Join(", ", SceneCatalog.Names)}.");
+            return 2;
+        }
+        var scriptLines = ReadScript(line.ScriptFile);
+        if (line.ScriptFile != null && scriptLines == null) return 2;
+        return Run(line, scriptLines);
     }
 
-    static string? ArgValue(string[] args, string name)
+    static int Fail(string message)
     {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+        Console.Error.WriteLine(message);
+        return 2;
+    }
+
+    static string[]? ReadScript(string? path)
+    {
+        if (path == null) return null;
+        try
+        {
+            return File.ReadAllLines(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"The script '{path}' could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    static int Run(CommandLine line, string[]? scriptLines)
+    {
+        var services = AppServices.FromCommandLine(line);
+        Shell.ShellScenes.Configure(services);
+        using var window = new RaylibWindow();
+        var host = new SceneHost(name => SceneCatalog.Create(name, services));
+        host.LoadScene(line.Scene);
+        IFrameContent content = host;
+        ScriptRunner? runner = null;
+        if (scriptLines != null)
+        {
+            runner = new ScriptRunner(host, scriptLines, window.Screenshot, Environment.CurrentDirectory);
+            Shell.ShellScenes.RegisterCommands(runner, Environment.CurrentDirectory);
+            content = runner;
+            Log.Info($"Running script {line.ScriptFile}");
+        }
+        window.Run(content);
+        services.Preferences.Save();
+        return runner?.ExitCode ?? 0;
     }
 }

@@ -12,14 +12,11 @@ public sealed record SheetCell(string Label, Func<IReadOnlyList<Picture>> Render
 /// <summary>
 /// "--contact-sheet KIND FILE": renders every item of a kind as a labelled grid PNG, each item on a sample
 /// head in a neutral colour and in two others. Kinds are the item letters (C, D, N, O, P, E, F, G, H, Q, M,
-/// R, I, J) and "icons"; other art adds its own kinds in <see cref="AddBodySheets"/>.
+/// R, I, J) and "icons", optionally with a range of item numbers ("C:1-12").
 /// </summary>
-public static partial class ContactSheet
+public static class ContactSheet
 {
-    const int DefaultThumb = 92, LabelHeight = 18, Pad = 6, SheetWidth = 1900;
-
-    /// <summary>Width of one sample picture in a cell.</summary>
-    static int Thumb = DefaultThumb;
+    const int Thumb = 92, LabelHeight = 18, Pad = 6, SheetWidth = 1900;
 
     public static IReadOnlyDictionary<string, Func<ArtLibrary, IReadOnlyList<SheetCell>>> Kinds { get; } = BuildKinds();
 
@@ -28,14 +25,14 @@ public static partial class ContactSheet
         var kinds = new Dictionary<string, Func<ArtLibrary, IReadOnlyList<SheetCell>>>(StringComparer.OrdinalIgnoreCase);
         foreach (var kind in HeadKinds.Counts.Keys) kinds[kind.ToString()] = art => HeadCells(art, kind);
         kinds["icons"] = IconCells;
-        AddBodySheets(kinds);
         return kinds;
     }
 
-    static partial void AddBodySheets(IDictionary<string, Func<ArtLibrary, IReadOnlyList<SheetCell>>> kinds);
+    /// <summary>Whether this command draws the kind (the body sheets have their own command).</summary>
+    public static bool Handles(string kind) => Kinds.ContainsKey(ParseRange(kind).name);
 
     /// <summary>Runs the command; returns the process exit code.</summary>
-    public static int Run(string kind, string file, string? dataDir, int thumb = DefaultThumb)
+    public static int Run(string kind, string file, string? dataDir)
     {
         // "C:1-12" renders items 1 to 12 of a kind only.
         var (name, from, to) = ParseRange(kind);
@@ -45,7 +42,6 @@ public static partial class ContactSheet
             return 2;
         }
         var art = ArtLibrary.CreateDefault(dataDir);
-        Thumb = Math.Clamp(thumb, 32, 400);
         var all = cells(art);
         var sheet = Render(all.Skip(from).Take(Math.Max(0, Math.Min(to, all.Count - 1) - from + 1)).ToArray());
         Engine.Storage.AtomicFile.WriteAllBytes(file, sheet.EncodePng());

@@ -30,6 +30,8 @@ public sealed class ArtLibrary : IAssetSource
             new Face.EyeFamily(),
             new Face.ResourceFamily(),
             new Title.TitleLogoFamily(),
+            new Costumes.CostumeFamily(),
+            new Backgrounds.BackgroundFamily(),
             new Icons.IconFamily(library.Load),
         };
         foreach (var family in families) library.Register(family);

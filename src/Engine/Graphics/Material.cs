@@ -17,7 +17,7 @@ public sealed class Material
     /// <summary>Bumped on any property change so renderers can re-bind uniforms lazily.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Stable per-material number, used in sort keys so equal materials batch.</summary>
+    /// <summary>Stable per-material number, a cheap cache key for renderers.</summary>
     public int Id { get; } = Interlocked.Increment(ref nextId);
     static int nextId;
 

@@ -1,0 +1,23 @@
+using Tessaloo.App.Platform;
+using Tessaloo.Engine.Storage;
+
+namespace Tessaloo.App;
+
+/// <summary>What the scenes of one run share: paths, the preferences store, the art, the desktop services.</summary>
+public sealed class AppServices
+{
+    public string DataDir { get; }
+    public string? GalleryDirOverride { get; }
+    public Preferences Preferences { get; }
+
+    public AppServices(string dataDir, string? galleryDirOverride)
+    {
+        DataDir = Path.GetFullPath(dataDir);
+        GalleryDirOverride = galleryDirOverride == null ? null : Path.GetFullPath(galleryDirOverride);
+        Directory.CreateDirectory(DataDir);
+        Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"));
+    }
+
+    public static AppServices FromCommandLine(CommandLine line) =>
+        new(line.DataDir ?? AppPaths.DefaultDataDirectory(), line.GalleryDir);
+}

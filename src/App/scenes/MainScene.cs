@@ -1,0 +1,70 @@
+using System.Numerics;
+using Tessaloo.App.Shell;
+using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scene;
+using Tessaloo.Engine.Scenes;
+
+namespace Tessaloo.App.Scenes;
+
+/// <summary>The editor scene: <see cref="Master"/> and the roots the editor's parts build under.</summary>
+public sealed class MainScene(AppServices services) : GameScene
+{
+    public const string SceneName = "Main";
+    static readonly Color4 Backdrop = new(0.965f, 0.953f, 0.973f);
+
+    public override string Name => SceneName;
+
+    public Master Master { get; private set; } = null!;
+    Node picture = null!;
+    bool firstFrameDone;
+
+    protected override IEnumerable<float> Build()
+    {
+        Master = new Master(services.Preferences, new GalleryPaths(services.DataDir, services.GalleryDirOverride));
+        UiRoot.AddChild(Master.UICanvas.Root);
+        UiRoot.AddChild(Master.Popupcanvas.Root);
+        Master.Safearea = Master.UICanvas.Root.AddChild("Safearea");
+        Master.badge1 = Master.Safearea.AddChild("badge1");
+        Master.badge2 = Master.Safearea.AddChild("badge2");
+        yield return 0.5f;
+
+        // The scene picture's place until the editor's own parts draw into it.
+        picture = Root.AddChild("scenepicture");
+        picture.AddComponent(new SpriteLayer("Default", -100) { Sprite = MainPlaceholderArt.PictureArea() });
+        yield return 1f;
+    }
+
+    /// <summary>Wakes before the first frame's step; the first frame then loads and migrates the document.</summary>
+    protected override void Start() => Master.Wake(Host.WindowWidth, Host.WindowHeight);
+
+    protected override void Update(InputFrame input)
+    {
+        if (!firstFrameDone)
+        {
+            firstFrameDone = true;
+            Master.FirstFrame();
+        }
+        Master.EveryFrame(input);
+        Master.UICanvas.Update(input, Clock.DeltaTime);
+        Master.Popupcanvas.Update(input, Clock.DeltaTime);
+    }
+
+    protected override void Layout(int width, int height)
+    {
+        // Landscape: picture on the left; portrait: picture on top.
+        var landscape = width >= height;
+        var room = landscape ? new Vector2(width * 0.62f, height * 0.9f) : new Vector2(width * 0.95f, height * 0.5f);
+        var scale = MathF.Min(room.X / 800f, room.Y / 500f);
+        picture.Scale = new Vector2(scale, scale);
+        picture.Position = landscape ? new Vector2(-width / 2f + width * 0.33f, 0) : new Vector2(0, height / 2f - height * 0.27f);
+    }
+
+    public override void Render(IRenderer renderer)
+    {
+        var commands = SpriteCollector.Collect(Root);
+        Master.UICanvas.Collect(commands);
+        Master.Popupcanvas.Collect(commands);
+        renderer.DrawToScreen(commands, Backdrop);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tessaloo.App.Shell;
+
+/// <summary>The editor's scene state as JSON, for scripts and tests: every plain field of <see cref="Master"/>, plus the canvas fit.</summary>
+public static class MasterStateDump
+{
+    public static string ToJson(Master master)
+    {
+        var root = new JsonObject();
+        foreach (var field in typeof(Master).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken))
+        {
+            if (IsPlain(field.FieldType) || IsPlainList(field.FieldType)) root[field.Name] = ToNode(field.GetValue(master));
+        }
+        root["UICanvas.matchWidthOrHeight"] = master.UICanvas.Scaler.MatchWidthOrHeight;
+        root["Popupcanvas.matchWidthOrHeight"] = master.Popupcanvas.Scaler.MatchWidthOrHeight;
+        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    }
+
+    static bool IsPlain(Type type) => type == typeof(string) || type.IsPrimitive;
+
+    static bool IsPlainList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && IsPlain(type.GetGenericArguments()[0]);
+
+    static JsonNode? ToNode(object? value) => value switch
+    {
+        int i => i,
+        float f => float.IsFinite(f) ? JsonValue.Create(f) : JsonValue.Create(f.ToString()),
+        bool b => b,
+        string s => s,
+        IList list => new JsonArray(list.Cast<object?>().Select(ToNode).ToArray()),
+        _ => null,
+    };
+}

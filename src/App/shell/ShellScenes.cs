@@ -1,0 +1,30 @@
+using Tessaloo.App.Automation;
+using Tessaloo.App.Scenes;
+using Tessaloo.Engine.Scenes;
+
+namespace Tessaloo.App.Shell;
+
+/// <summary>The app's two scenes by name, and the shell's part of start-up.</summary>
+public static class ShellScenes
+{
+    /// <summary>Points the shared document owner at this run's data directory.</summary>
+    public static void Configure(AppServices services) => DataManager.DataDirectory = services.DataDir;
+
+    /// <summary>"title" and "Main" ("main" too, as typed on the command line); null for any other name.</summary>
+    public static GameScene? Create(string name, AppServices services) => name switch
+    {
+        TitleScene.SceneName => new TitleScene(services),
+        MainScene.SceneName or "main" => new MainScene(services),
+        _ => null,
+    };
+
+    /// <summary>Adds "dump-state FILE": writes the editor's scene state as JSON.</summary>
+    public static void RegisterCommands(ScriptRunner runner, string baseDirectory) =>
+        runner.Commands["dump-state"] = (line, host) =>
+        {
+            if (line.Args.Length == 0) throw new ScriptFailure("'dump-state' needs a file");
+            if (host.Current is not MainScene main) throw new ScriptFailure($"dump-state needs the editor, not scene '{host.Current?.Name}'");
+            var path = Path.IsPathRooted(line.Args[0]) ? line.Args[0] : Path.Combine(baseDirectory, line.Args[0]);
+            Engine.Storage.AtomicFile.WriteAllText(path, MasterStateDump.ToJson(main.Master));
+        };
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+using Tessaloo.Art.Catalogue;
+using Tessaloo.Engine.Graphics;
+
+namespace Tessaloo.App.Tools;
+
+/// <summary>
+/// Contact sheets of the body art: "poses THEME" (every pose on a default character), "costumes THEME"
+/// (every costume on the default pose, mirrored pieces beside the flip set), "loopstrip" (frames
+/// 0, 30, 60, 90, 119 and 0 again of three poses) and "backgrounds".
+/// </summary>
+public static class BodyContactSheets
+{
+    const float Ppu = 1.25f;
+    const int CellW = 190, CellH = 330, Label = 22, Columns = 8;
+    const string DefaultPose = "A_0_1", DefaultCostume = "B_0_1";
+
+    /// <summary>Renders a sheet kind to a picture, or null with a message for an unknown kind.</summary>
+    public static (Picture? sheet, string? error) Render(string kind)
+    {
+        var parts = kind.Split([' ', ':'], StringSplitOptions.RemoveEmptyEntries);
+        int theme = parts.Length > 1 && int.TryParse(parts[1], out var t) ? t : -1;
+        return parts.FirstOrDefault() switch
+        {
+            "poses" when theme is >= 0 and < ThemeCatalogue.ThemeCount => (Poses(theme), null),
+            "costumes" when theme is >= 0 and < ThemeCatalogue.ThemeCount => (Costumes(theme), null),
+            "loopstrip" => (LoopStrip(), null),
+            "backgrounds" => (BackgroundSheet.Render(), null),
+            _ => (null, $"Unknown sheet '{kind}': use 'poses THEME', 'costumes THEME', 'loopstrip' or 'backgrounds'."),
+        };
+    }
+
+    static Picture Poses(int theme)
+    {
+        var who = new SheetCharacter();
+        who.Dress(DefaultCostume);
+        var cells = ThemeCatalogue.Poses(theme).Select(code => (code, (Action)(() => who.Pose(code)))).ToList();
+        return Grid(cells, who);
+    }
+
+    static Picture Costumes(int theme)
+    {
+        var who = new SheetCharacter();
+        who.Pose(DefaultPose);
+        var cells = new List<(string, Action)>();
+        foreach (var code in ThemeCatalogue.Costumes(theme))
+        {
+            cells.Add((code, () => who.Dress(code)));
+            if (ThemeCatalogue.FlipSet.Contains(code)) cells.Add((code + " B", () => who.Dress(code, mirrored: true)));
+        }
+        return Grid(cells, who);
+    }
+
+    static Picture LoopStrip()
+    {
+        var who = new SheetCharacter();
+        who.Dress("B_9_1");
+        int[] frames = [0, 30, 60, 90, 119, 0];
+        var cells = new List<(string, Action)>();
+        foreach (var pose in new[] { "A_0_2", "A_6_4", "A_9_1" })
+            foreach (var f in frames)
+                cells.Add(($"{pose} f{f}", () => who.Pose(pose, f / 120f)));
+        return Grid(cells, who, frames.Length);
+    }
+
+    static Picture Grid(IReadOnlyList<(string label, Action setUp)> cells, SheetCharacter who, int columns = Columns)
+    {
+        int cols = Math.Min(columns, cells.Count), rows = (cells.Count + cols - 1) / cols;
+        var sheet = new Picture(cols * CellW, rows * (CellH + Label));
+        using var bmp = sheet.AsBitmap();
+        using var canvas = new SKCanvas(bmp);
+        canvas.Clear(new SKColor(250, 247, 242));
+        using var font = new SKFont(SKTypeface.Default, 15);
+        using var ink = new SKPaint { Color = new SKColor(60, 50, 70), IsAntialias = true };
+        using var ground = new SKPaint { Color = new SKColor(225, 218, 210), IsAntialias = true };
+        for (int i = 0; i < cells.Count; i++)
+        {
+            int x = i % cols * CellW, y = i / cols * (CellH + Label);
+            cells[i].setUp();
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(x, y, CellW, CellH));
+            canvas.Translate(x, y);
+            float groundY = CellH - 28;
+            canvas.DrawOval(CellW / 2f, groundY, 45, 6, ground);
+            // World origin (the feet) at the cell's ground line.
+            SheetCompositor.Draw(canvas, who.Commands(), -CellW / 2f / Ppu, groundY / Ppu, Ppu);
+            canvas.Restore();
+            canvas.DrawText(cells[i].label, x + CellW / 2f, y + CellH + 16, SKTextAlign.Center, font, ink);
+        }
+        canvas.Flush();
+        sheet.MarkChanged();
+        return sheet;
+    }
+}

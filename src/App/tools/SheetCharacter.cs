@@ -1,0 +1,78 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessaloo.App.Character.Rig;
+using Tessaloo.Art;
+using Tessaloo.Art.Body;
+using Tessaloo.Art.Costumes;
+using Tessaloo.Art.Library;
+using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Scene;
+
+namespace Tessaloo.App.Tools;
+
+/// <summary>A default character for contact sheets: a rig with every pose, dressed straight from the costume generator, with a plain stand-in head.</summary>
+public sealed class SheetCharacter
+{
+    static readonly Color4 DefaultSkin = Color4.Hex("F5ECE6");
+    static readonly Lazy<Sprite> head = new(DrawHead);
+    readonly CostumeFamily costumes = new();
+
+    public CharacterRig Rig { get; } = new(1);
+
+    public SheetCharacter()
+    {
+        PoseLibrary.AddPoses(Rig);
+        foreach (var m in Rig.Materials.Skin) m.SetColor("_Color", DefaultSkin);
+        Rig["head1"]!.Sprite = head.Value;
+    }
+
+    public void Dress(string costume, bool mirrored = false)
+    {
+        string[] layers = ["body1", "larm1", "lleg1", "rarm1", "rleg1"];
+        for (int i = 0; i < layers.Length; i++)
+        {
+            var key = $"atlas/cloth/{costume}{(mirrored ? "B" : "_")}{i}";
+            Rig[layers[i]]!.Sprite = ToSprite(key, costumes.Draw(key));
+        }
+    }
+
+    public void Pose(string code, float normalizedTime = 0) => Rig.Animator.Play(code, normalizedTime);
+
+    public List<DrawCommand> Commands() => SpriteCollector.Collect(Rig.Root);
+
+    public static Sprite ToSprite(string name, ArtPiece piece)
+    {
+        var s = piece.Sprites[0];
+        return new Sprite(name, s.Picture, pivot: s.Pivot, pixelsPerUnit: s.PixelsPerUnit);
+    }
+
+    /// <summary>Skin-grey skull with two eyes and a fringe, enough to read a pose.</summary>
+    static Sprite DrawHead()
+    {
+        float r = ArtFrame.HeadRadius;
+        using var canvas = new PieceCanvas(-r - 4, -r - 4, r + 4, r + 4);
+        var c = canvas.Canvas;
+        using (var skull = new SKPath())
+        {
+            skull.AddOval(new SKRect(-r, -r * 0.95f, r, r));
+            CelPaint.Skin(c, skull, shade: false);
+        }
+        var eye = CelPaint.Hex("#3A3A6A");
+        CelPaint.Dot(c, -14, ArtFrame.EyeLineY, 4.5f, eye);
+        CelPaint.Dot(c, 14, ArtFrame.EyeLineY, 4.5f, eye);
+        using (var mouth = new SKPath())
+        {
+            mouth.MoveTo(-5, ArtFrame.MouthY + 2); mouth.QuadTo(0, ArtFrame.MouthY - 3, 5, ArtFrame.MouthY + 2);
+            CelPaint.Stroke(c, mouth, CelPaint.Hex("#8C3A4A"));
+        }
+        var hair = CelPaint.Hex("#6B4A3A");
+        using (var fringe = new SKPath())
+        {
+            fringe.MoveTo(-r - 1, -4); fringe.QuadTo(-r, r + 2, 0, r + 1); fringe.QuadTo(r, r + 2, r + 1, -4);
+            fringe.QuadTo(r * 0.5f, 18, 0, 14); fringe.QuadTo(-r * 0.5f, 18, -r - 1, -4); fringe.Close();
+            CelPaint.Shape(c, fringe, hair);
+        }
+        var pic = canvas.Finish();
+        return new Sprite("standin-head", pic.Picture, pivot: pic.Pivot, pixelsPerUnit: pic.PixelsPerUnit);
+    }
+}

@@ -1,0 +1,183 @@
+using SkiaSharp;
+using Tessaloo.Art.Body;
+using static Tessaloo.Art.Body.CelPaint;
+
+namespace Tessaloo.Art.Costumes;
+
+/// <summary>
+/// Draws arm and leg pieces of a costume, hanging straight down from their pivot (shoulder or top of
+/// the leg), y up. <c>inward</c> is +1 when the body lies toward +x (the right arm and leg).
+/// </summary>
+public static class LimbPainter
+{
+    public static readonly PieceBounds ArmBounds = new(-12, -53, 12, 8);
+    public static readonly PieceBounds LegBounds = new(-11, -79, 11, 8);
+
+    const float Elbow = -BodyFrame.UpperArm, Wrist = -(BodyFrame.UpperArm + BodyFrame.Forearm);
+    const float Sole = -BodyFrame.Leg;
+
+    public static void Arm(SKCanvas c, CostumeStyle s, bool right)
+    {
+        float inward = right ? 1 : -1;
+        var cloth = s.Over == Overlay.Jacket ? s.Second : s.Main;
+        using (var arm = new SKPath())
+        {
+            arm.AddRoundRect(new SKRect(-4, Wrist - 1, 4, 3), 4, 4);
+            Skin(c, arm);
+        }
+        Hand(c, s, inward);
+
+        using var sleeve = SleevePath(s.Sleeve);
+        if (sleeve != null)
+        {
+            Shape(c, sleeve, cloth);
+            if (s.Over != Overlay.Jacket) PatternPainter.Print(c, sleeve, s.Pattern, cloth, s.Accent);
+            Stroke(c, sleeve, LineOf(cloth));
+            Cuff(c, s, cloth);
+        }
+        // Asymmetric garments: a trim band on one sleeve only, swapped on the mirrored pieces.
+        if (s.Neck == Neckline.Wrap && sleeve != null && right != s.Mirrored)
+        {
+            using var band = new SKPath();
+            band.AddRect(new SKRect(-7, -18, 7, -13));
+            c.Save(); c.ClipPath(sleeve, SKClipOperation.Intersect, true);
+            Shape(c, band, s.Accent, shade: false);
+            c.Restore();
+        }
+        if (s.Over == Overlay.Armor)
+        {
+            using var pad = new SKPath();
+            pad.AddArc(new SKRect(-7.5f, -7, 7.5f, 7), 180, -180);
+            pad.Close();
+            Shape(c, pad, Hex("#C9D2E6"));
+        }
+    }
+
+    static SKPath? SleevePath(Sleeve sleeve)
+    {
+        var p = new SKPath();
+        switch (sleeve)
+        {
+            case Sleeve.Short:
+                p.MoveTo(-5, 4); p.LineTo(5, 4); p.LineTo(6.5f, -13); p.LineTo(-6.5f, -13); p.Close(); break;
+            case Sleeve.Puff:
+                p.AddOval(new SKRect(-8, -12, 8, 5)); break;
+            case Sleeve.Long:
+            case Sleeve.Cuffed:
+                p.MoveTo(-5, 4); p.LineTo(5, 4); p.LineTo(5.8f, Wrist + 4); p.LineTo(-5.8f, Wrist + 4); p.Close(); break;
+            case Sleeve.Wide:
+                p.MoveTo(-5.5f, 4); p.LineTo(5.5f, 4); p.LineTo(9.5f, Wrist + 8); p.QuadTo(10, Wrist + 1, 5, Wrist + 1);
+                p.LineTo(-5, Wrist + 1); p.QuadTo(-10, Wrist + 1, -9.5f, Wrist + 8); p.Close(); break;
+            default:
+                p.Dispose();
+                return null;
+        }
+        return p;
+    }
+
+    static void Cuff(SKCanvas c, CostumeStyle s, SKColor cloth)
+    {
+        SKRect? band = s.Sleeve switch
+        {
+            Sleeve.Puff => new SKRect(-6.5f, -13, 6.5f, -9.5f),
+            Sleeve.Cuffed => new SKRect(-6, Wrist + 3, 6, Wrist + 9),
+            Sleeve.Long => new SKRect(-5.8f, Wrist + 3, 5.8f, Wrist + 6),
+            _ => null,
+        };
+        if (band is not { } r) return;
+        var colour = s.Detail == Detail.Fur ? Hex("#F6F7FF") : s.Sleeve == Sleeve.Long ? Shade(cloth, 0.88f) : s.Accent;
+        if (s.Detail == Detail.Fur) r = r with { Top = r.Top - 2 };
+        using var p = new SKPath();
+        p.AddRoundRect(r, 1.5f, 1.5f);
+        Shape(c, p, colour, shade: false);
+    }
+
+    static void Hand(SKCanvas c, CostumeStyle s, float inward)
+    {
+        using var hand = new SKPath();
+        hand.AddOval(new SKRect(-4.6f, Wrist - 10, 4.6f, Wrist + 1));
+        using var thumb = new SKPath();
+        thumb.AddOval(new SKRect(inward * 2.5f - 2, Wrist - 6, inward * 2.5f + 2, Wrist - 1));
+        using var whole = hand.Op(thumb, SKPathOp.Union);
+        if (!s.Gloves) { Skin(c, whole); return; }
+        using var cuff = new SKPath();
+        cuff.AddRoundRect(new SKRect(-5.2f, Wrist - 2, 5.2f, Wrist + 5), 2, 2);
+        using var glove = whole.Op(cuff, SKPathOp.Union);
+        Shape(c, glove, s.GloveColour);
+    }
+
+    public static void Leg(SKCanvas c, CostumeStyle s, bool right)
+    {
+        float outward = right ? -1 : 1;
+        using (var leg = new SKPath())
+        {
+            leg.AddRoundRect(new SKRect(-4.5f, Sole + 6, 4.5f, 6), 4, 4);
+            Skin(c, leg);
+        }
+        var trousers = s.OnePiece ? s.Main : s.Second;
+        switch (s.Legs)
+        {
+            case LegWear.Pants: Tube(c, -6.2f, 6.8f, 8, Sole + 11, trousers, s.OnePiece ? s.Pattern : Pattern.None, s.Accent); break;
+            case LegWear.Shorts: Tube(c, -6.4f, 6.9f, 8, -20, trousers, Pattern.None, s.Accent); break;
+            case LegWear.Socks: Tube(c, -4.8f, 4.8f, Sole + 18, Sole + 6, s.LegColour, Pattern.None, s.Accent); break;
+            case LegWear.KneeSocks: Tube(c, -5f, 5f, -38, Sole + 6, s.LegColour, Pattern.None, s.Accent); break;
+            case LegWear.Tights: Tube(c, -4.9f, 4.9f, 8, Sole + 6, s.LegColour, Pattern.None, s.Accent); break;
+            case LegWear.Boots: Tube(c, -5.6f, 5.6f, -42, Sole + 5, s.ShoeColour, Pattern.None, s.Accent); break;
+        }
+        Foot(c, s, outward);
+    }
+
+    static void Tube(SKCanvas c, float left, float right, float top, float bottom, SKColor cloth, Pattern pattern, SKColor accent)
+    {
+        using var p = new SKPath();
+        p.MoveTo(left, top); p.LineTo(right, top); p.LineTo(right + 0.4f, bottom); p.LineTo(left - 0.4f, bottom); p.Close();
+        Shape(c, p, cloth);
+        PatternPainter.Print(c, p, pattern, cloth, accent);
+        Stroke(c, p, LineOf(cloth));
+    }
+
+    static void Foot(SKCanvas c, CostumeStyle s, float outward)
+    {
+        var shoe = s.ShoeColour;
+        using var p = new SKPath();
+        switch (s.Shoes)
+        {
+            case Shoe.Sandal:
+            {
+                using var foot = new SKPath();
+                foot.AddRoundRect(new SKRect(Math.Min(-5, outward * 7), Sole, Math.Max(5, outward * 7), Sole + 7), 3.5f, 3.5f);
+                Skin(c, foot);
+                using var strap = new SKPath();
+                strap.MoveTo(-4.5f, Sole + 4); strap.LineTo(4.5f, Sole + 4);
+                Stroke(c, strap, shoe, 2f);
+                return;
+            }
+            case Shoe.Slipper:
+                p.AddRoundRect(new SKRect(Math.Min(-6.5f, outward * 8), Sole, Math.Max(6.5f, outward * 8), Sole + 9), 4.5f, 4.5f);
+                Shape(c, p, shoe);
+                Dot(c, outward * 2.5f, Sole + 6, 2f, Light(shoe, 0.6f));
+                return;
+            case Shoe.Heel:
+                p.MoveTo(-4.6f, Sole + 8); p.LineTo(4.6f, Sole + 8); p.LineTo(outward * 7.5f + (outward > 0 ? 0 : 2), Sole + 1);
+                p.LineTo(-outward * 4f, Sole); p.Close();
+                Shape(c, p, shoe);
+                return;
+            case Shoe.Boot when s.Legs != LegWear.Boots:
+                p.MoveTo(-5.4f, Sole + 16); p.LineTo(5.4f, Sole + 16); p.LineTo(Math.Max(5.4f, outward * 8), Sole + 3);
+                p.QuadTo(outward * 8, Sole, 0, Sole); p.LineTo(Math.Min(-5.4f, outward * 8), Sole); p.Close();
+                Shape(c, p, shoe);
+                return;
+        }
+        p.AddRoundRect(new SKRect(Math.Min(-5.6f, outward * 7.5f), Sole, Math.Max(5.6f, outward * 7.5f), Sole + 8), 3.8f, 3.8f);
+        Shape(c, p, shoe);
+        if (s.Shoes == Shoe.Sneaker)
+        {
+            using var sole = new SKPath();
+            sole.MoveTo(Math.Min(-5.2f, outward * 7f), Sole + 1.6f); sole.LineTo(Math.Max(5.2f, outward * 7f), Sole + 1.6f);
+            Stroke(c, sole, Hex("#F4F6FF"), 1.6f);
+            using var lace = new SKPath();
+            lace.MoveTo(-2, Sole + 6); lace.LineTo(2, Sole + 6);
+            Stroke(c, lace, Hex("#F4F6FF"), 1f);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tessaloo.Art.Poses;
+
+/// <summary>
+/// One pose: bone angles in degrees (counter-clockwise; arms and legs hang at 0; the right arm is
+/// raised outward with negative angles, the left with positive ones) and the loop's motion.
+/// </summary>
+public sealed record PoseShape
+{
+    public string Archetype { get; init; } = "stand";
+    public float Drop { get; init; }
+    public float Shift { get; init; }
+    public float BodyTilt { get; init; }
+    public float HeadTilt { get; init; }
+    public float RightArm { get; init; } = -8;
+    public float RightForearm { get; init; }
+    public float LeftArm { get; init; } = 8;
+    public float LeftForearm { get; init; }
+    public float RightLeg { get; init; } = -2;
+    public float LeftLeg { get; init; } = 2;
+
+    /// <summary>Vertical bob of the whole body per loop (breathing, hops).</summary>
+    public float Bob { get; init; } = 1.2f;
+    /// <summary>Side-to-side body sway in degrees.</summary>
+    public float Sway { get; init; } = 1.5f;
+    /// <summary>Swing of the right arm in degrees (waving).</summary>
+    public float RightSwing { get; init; } = 2f;
+    public float LeftSwing { get; init; } = 2f;
+    /// <summary>Leg swing (running, kicking).</summary>
+    public float LegSwing { get; init; }
+    /// <summary>Hops per loop: 0 breathes once, n bounces n times.</summary>
+    public int Hops { get; init; }
+}

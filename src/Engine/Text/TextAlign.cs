@@ -1,0 +1,3 @@
+namespace Tessaloo.Engine.Text;
+
+public enum TextAlign { Left, Center, Right }

@@ -1,0 +1,3 @@
+namespace Tessaloo.Engine.UI;
+
+public enum VerticalAlign { Top, Middle, Bottom }

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Tessaloo.App.Automation;
+using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scenes;
+
+namespace Tessaloo.Tests.Automation;
+
+public class ScriptRunnerTests
+{
+    sealed class PadScene : GameScene
+    {
+        public override string Name => "pad";
+        public readonly List<Vector2> Presses = new();
+        public string Typed = "";
+        public readonly List<Key> Keys = new();
+
+        protected override IEnumerable<float> Build()
+        {
+            var pad = UiRoot.AddChild("pad");
+            pad.Position = new Vector2(100, -50);
+            pad.AddChild("button").Size = new Vector2(80, 30);
+            yield return 1f;
+        }
+
+        protected override void Update(InputFrame input)
+        {
+            if (input.PrimaryPressed) Presses.Add(input.Pointer);
+            Typed += input.TypedText;
+            Keys.AddRange(input.KeysPressed);
+        }
+
+        public override void Render(IRenderer renderer) { }
+    }
+
+    static (ScriptRunner runner, PadScene scene, List<string> shots) Run(params string[] script)
+    {
+        var scene = new PadScene();
+        var host = new SceneHost(_ => scene);
+        host.LoadScene("pad");
+        var shots = new List<string>();
+        var runner = new ScriptRunner(host, script, shots.Add, "/tmp");
+        for (int frame = 0; frame < 600 && !runner.QuitRequested; frame++)
+        {
+            runner.Update(new InputFrame { WindowWidth = 1280, WindowHeight = 800 }, 1 / 60f);
+            runner.Render(null!);
+        }
+        return (runner, scene, shots);
+    }
+
+    [Fact]
+    public void Script_clicks_types_presses_keys_takes_screenshots_and_quits()
+    {
+        var (runner, scene, shots) = Run(
+            "# a comment",
+            "wait 0.2",
+            "click pad/button",
+            "type 안녕 こんにちは",
+            "key ctrl+s",
+            "screenshot shots/one.png",
+            "assert button x 0",
+            "assert pad visible true",
+            "quit",
+            "click never/reached");
+
+        Assert.Equal(0, runner.ExitCode);
+        Assert.Equal(new Vector2(740, 450), Assert.Single(scene.Presses)); // centre (1280/2 + 100, 800/2 + 50)
+        Assert.Equal("안녕 こんにちは", scene.Typed);
+        Assert.Equal(new[] { Key.S }, scene.Keys);
+        Assert.Equal(new[] { "/tmp/shots/one.png" }, shots);
+        Assert.True(runner.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("jump 3")]
+    [InlineData("assert button x 12")]
+    [InlineData("click nowhere")]
+    [InlineData("wait soon")]
+    [InlineData("key hyper+q")]
+    public void A_bad_line_or_failed_assert_exits_with_code_3(string line)
+    {
+        var (runner, scene, _) = Run(line, "click pad/button");
+        Assert.Equal(3, runner.ExitCode);
+        Assert.True(runner.QuitRequested);
+        Assert.Empty(scene.Presses); // nothing after the failing line runs
+    }
+
+    [Theory]
+    [InlineData("escape", Key.Escape, false, false)]
+    [InlineData("Esc", Key.Escape, false, false)]
+    [InlineData("ctrl+shift+z", Key.Z, true, true)]
+    [InlineData("5", Key.D5, false, false)]
+    public void Key_names(string name, Key key, bool ctrl, bool shift) =>
+        Assert.Equal((key, ctrl, shift), ScriptRunner.ParseKey(name));
+}

@@ -1,0 +1,106 @@
+using Tessaloo.App.Shell;
+
+namespace Tessaloo.App.Tests.Shell;
+
+public class DataDocumentTests
+{
+    [Fact]
+    public void Default_record_is_written_field_by_field_in_document_order()
+    {
+        Assert.Equal(ShellFixtures.Read("default-document.json"), DataJsonWriter.Write(new Data()));
+    }
+
+    [Fact]
+    public void Record_has_a_version_five_blocks_of_36_fields_and_four_previews()
+    {
+        var names = DataFields.InOrder.Select(f => f.Name).ToList();
+        Assert.Equal(185, names.Count);
+        Assert.Equal("version", names[0]);
+        Assert.Equal(new[] { "Theme_1", "Charnum_1", "Item_1" }, names.Skip(1).Take(3));
+        Assert.Equal("CustomTransfom_3", names[1 + 2 * 36 + 5]);
+        Assert.Equal("mouth2pos_5", names[180]);
+        Assert.Equal(new[] { "preview_1", "preview_2", "preview_3", "preview_4" }, names.Skip(181));
+    }
+
+    public static TheoryData<float> AwkwardFloats => new()
+    {
+        0.1f, -0.069f, 1f / 3f, -0f, float.Epsilon, float.MaxValue, -float.MaxValue, 1e-7f, 123456789f, float.NaN, float.PositiveInfinity,
+    };
+
+    [Theory, MemberData(nameof(AwkwardFloats))]
+    public void Every_float_reads_back_bit_for_bit(float value)
+    {
+        var data = new Data { eye1pos_3 = value };
+        data.dotx2_4[2] = value;
+
+        var read = DataJsonReader.Read(DataJsonWriter.Write(data));
+
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read.eye1pos_3));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read.dotx2_4[2]));
+    }
+
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("", "")]
+    [InlineData("안녕 \"별\"\\B\\3\\日本", "안녕 \"별\"\\B\\3\\日本")]
+    public void Caption_round_trips_and_an_unset_one_becomes_empty(string? caption, string expected)
+    {
+        var data = new Data { loadtext_2 = caption! };
+
+        var json = DataJsonWriter.Write(data);
+
+        Assert.Equal(expected, DataJsonReader.Read(json).loadtext_2);
+        if (caption == null) Assert.Contains("\"loadtext_2\": \"\",", json);
+    }
+
+    [Fact]
+    public void Reader_takes_any_order_and_spacing_ignores_unknown_fields_and_keeps_list_lengths()
+    {
+        var data = DataJsonReader.Read(ShellFixtures.Read("sparse-old-document.json"));
+
+        Assert.Equal(1, data.version);
+        Assert.Equal(5, data.Theme_2);
+        Assert.Equal(30, data.Item_1.Count);
+        Assert.Equal("A_3_2", data.Item_1[0]);
+        Assert.Equal(new[] { true, true }, data.Charbool_1);
+        Assert.Equal(3, data.weather_4.Count);
+        Assert.Equal(0.25f, data.mouth1pos_1);
+        // Absent fields keep the record's defaults.
+        Assert.Equal(2, data.Charnum_2);
+        Assert.Equal(new Data().Item_3, data.Item_3);
+        Assert.Equal(-0.195f, data.brow2pos_5);
+        Assert.Equal("none", data.preview_4);
+        Assert.Equal("", data.loadtext_1);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"version\": 2, \"Theme_1\": 3")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Theme_1\": \"three\"}")]
+    [InlineData("{\"Theme_1\": 2.5}")]
+    [InlineData("{\"Charnum_1\": 99999999999}")]
+    [InlineData("{\"phairsep1_2\": 1}")]
+    [InlineData("{\"Item_1\": \"A_0_1\"}")]
+    [InlineData("{\"Item_1\": [\"A_0_1\", 3]}")]
+    [InlineData("{\"Charbool_3\": [true, null]}")]
+    [InlineData("{\"eye1pos_1\": \"-0.2\"}")]
+    [InlineData("{\"CharTransform_1\": [1e60]}")]
+    [InlineData("{\"BGtex_1\": null}")]
+    public void Malformed_documents_and_wrong_types_are_refused_whole(string json)
+    {
+        Assert.Throws<DataFormatException>(() => DataJsonReader.Read(json));
+    }
+
+    [Fact]
+    public void Default_lists_are_separate_copies_of_the_default_look()
+    {
+        var data = new Data();
+        data.Item_1[0] = "A_5_2";
+        data.Colors_2[0] = "000000";
+
+        Assert.Equal("A_0_1", data.Item_2[0]);
+        Assert.Equal("A_0_1", OrigData.Default.Item[0]);
+        Assert.Equal("F5ECE6", new Data().Colors_2[0]);
+    }
+}
