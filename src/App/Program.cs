@@ -21,6 +21,8 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (line is { ContactSheetKind: { } headKind, ContactSheetFile: { } headFile } && Tools.ContactSheet.Handles(headKind))
+            return Tools.ContactSheet.Run(headKind, headFile, line.DataDir);
         if (line is { ContactSheetKind: { } kind, ContactSheetFile: { } file })
             return Tools.SheetCommand.TryRun(kind, file, out var code) ? code : Fail($"There is no contact sheet of kind '{kind}'.");
         if (!RaylibWindow.HasDisplay())
