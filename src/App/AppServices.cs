@@ -1,4 +1,6 @@
 using Tessaloo.App.Platform;
+using Tessaloo.Art.Library;
+using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App;
@@ -10,12 +12,17 @@ public sealed class AppServices
     public string? GalleryDirOverride { get; }
     public Preferences Preferences { get; }
 
+    /// <summary>Every drawn sprite by name, cached on disk under the data directory; made on first use.</summary>
+    public IAssetSource Art => art.Value;
+    readonly Lazy<ArtLibrary> art;
+
     public AppServices(string dataDir, string? galleryDirOverride)
     {
         DataDir = Path.GetFullPath(dataDir);
         GalleryDirOverride = galleryDirOverride == null ? null : Path.GetFullPath(galleryDirOverride);
         Directory.CreateDirectory(DataDir);
         Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"));
+        art = new Lazy<ArtLibrary>(() => ArtLibrary.CreateDefault(DataDir));
     }
 
     public static AppServices FromCommandLine(CommandLine line) =>

@@ -4,45 +4,10 @@ using Tessaloo.Engine.Graphics;
 
 namespace Tessaloo.App.Scenes;
 
-/// <summary>The title card's pictures, drawn by code: the logo in three languages, wave strips and the loading bar.</summary>
+/// <summary>The title card's own pictures, drawn by code: wave strips and the loading bar.</summary>
 public static class TitleArt
 {
     public const int WaveWidth = 1600;
-
-    public static Sprite Logo(string name, string title, string subtitle)
-    {
-        var picture = Picture.Paint(760, 260, canvas =>
-        {
-            using var titleFont = new SKFont(Typeface(title, SKFontStyleWeight.Black), 132);
-            using var subFont = new SKFont(Typeface(subtitle, SKFontStyleWeight.Bold), 34);
-            var width = titleFont.MeasureText(title);
-            var x = (760 - width) / 2;
-            const float baseline = 160;
-            using var path = titleFont.GetTextPath(title, new SKPoint(x, baseline));
-            using var white = new SKPaint { Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = 26, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
-            using var shadow = new SKPaint { Color = new SKColor(90, 60, 110, 70), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6) };
-            canvas.Save();
-            canvas.Translate(0, 8);
-            canvas.DrawPath(path, shadow);
-            canvas.Restore();
-            canvas.DrawPath(path, white);
-            using var line = new SKPaint { Color = new SKColor(74, 48, 92), Style = SKPaintStyle.Stroke, StrokeWidth = 9, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
-            canvas.DrawPath(path, line);
-            using var fill = new SKPaint
-            {
-                IsAntialias = true,
-                Shader = SKShader.CreateLinearGradient(new SKPoint(0, 50), new SKPoint(0, 170),
-                    new[] { new SKColor(255, 150, 190), new SKColor(255, 196, 120) }, SKShaderTileMode.Clamp),
-            };
-            canvas.DrawPath(path, fill);
-            Sparkle(canvas, x - 10, 60, 22);
-            Sparkle(canvas, x + width + 14, 150, 16);
-            using var sub = new SKPaint { Color = new SKColor(120, 96, 140), IsAntialias = true };
-            var subWidth = subFont.MeasureText(subtitle);
-            canvas.DrawText(subtitle, (760 - subWidth) / 2, 228, subFont, sub);
-        });
-        return new Sprite(name, picture);
-    }
 
     /// <summary>A white strip with a wavy top edge; the scene tints it. Alpha sets how see-through it is.</summary>
     public static Sprite Wave(int index, float alpha)
@@ -84,26 +49,4 @@ public static class TitleArt
         });
         return new Sprite(name, picture, pivot: pivot);
     }
-
-    static void Sparkle(SKCanvas canvas, float cx, float cy, float r)
-    {
-        using var path = new SKPath();
-        path.MoveTo(cx, cy - r);
-        path.QuadTo(cx, cy, cx + r, cy);
-        path.QuadTo(cx, cy, cx, cy + r);
-        path.QuadTo(cx, cy, cx - r, cy);
-        path.QuadTo(cx, cy, cx, cy - r);
-        using var paint = new SKPaint { Color = new SKColor(255, 214, 90), IsAntialias = true };
-        canvas.DrawPath(path, paint);
-    }
-
-    /// <summary>A typeface that has the text's glyphs (Korean and Japanese come from the system's CJK fonts).</summary>
-    static SKTypeface Typeface(string text, SKFontStyleWeight weight)
-    {
-        var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var wide = text.FirstOrDefault(c => c > 0x2E80);
-        if (wide != default && SKFontManager.Default.MatchCharacter(null, style, null, wide) is { } cjk) return cjk;
-        return SKTypeface.FromFamilyName("Noto Sans", style) ?? SKTypeface.Default;
-    }
-
 }

@@ -16,6 +16,9 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
     public const string SceneName = "title";
     static readonly Color4 Backdrop = new(1f, 0.976f, 0.957f);
 
+    // The waves lie behind the characters (whose back hair sorts below 0), the card in front of them.
+    const int WaveOrder = -100, CardOrder = 100;
+
     public override string Name => SceneName;
 
     public gamestartfunction Controller { get; private set; } = null!;
@@ -42,31 +45,31 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
         for (var i = 0; i < alphas.Length; i++)
         {
             var node = waves.AddChild("wave" + i);
-            controller.waveimg.Add(node.AddComponent(new SpriteLayer("Default", i) { Sprite = TitleArt.Wave(i, alphas[i]), Color = Color4.White.WithAlpha(1f) }));
+            controller.waveimg.Add(node.AddComponent(new SpriteLayer("Default", WaveOrder + i) { Sprite = TitleArt.Wave(i, alphas[i]), Color = Color4.White.WithAlpha(1f) }));
             waveNodes.Add(node);
         }
         yield return 0.2f;
 
-        controller.title_k = TitleArt.Logo("title_k", "테살루", "두 친구의 사진관");
-        controller.title_e = TitleArt.Logo("title_e", "Tessaloo", "a photo studio for two");
-        controller.title_j = TitleArt.Logo("title_j", "テサルー", "ふたりの写真館");
+        controller.title_k = TitleCharacterSprites.Logo(services.Art, "title_k");
+        controller.title_e = TitleCharacterSprites.Logo(services.Art, "title_e");
+        controller.title_j = TitleCharacterSprites.Logo(services.Art, "title_j");
         logo = ani.AddChild("logo");
-        controller.titleimg = logo.AddComponent(new SpriteLayer("Default", 50) { Sprite = controller.title_e });
+        controller.titleimg = logo.AddComponent(new SpriteLayer("Default", CardOrder) { Sprite = controller.title_e });
         loadbar = ani.AddChild("loadbar");
-        loadbar.AddComponent(new SpriteLayer("Default", 51) { Sprite = TitleArt.BarTrack() });
+        loadbar.AddComponent(new SpriteLayer("Default", CardOrder + 1) { Sprite = TitleArt.BarTrack() });
         loadfill = loadbar.AddChild("loadprogress");
         loadfill.Position = new Vector2(-178, 0);
-        loadfill.AddComponent(new SpriteLayer("Default", 52) { Sprite = TitleArt.BarFill() });
+        loadfill.AddComponent(new SpriteLayer("Default", CardOrder + 2) { Sprite = TitleArt.BarFill() });
         loadbar.Active = false;
         yield return 0.4f;
 
-        controller.sprites = TitleCharacterArt.Sprites();
-        var head = TitleCharacterArt.Head();
+        controller.sprites = TitleCharacterSprites.From(services.Art);
+        var head = TitleCharacterSprites.Head(services.Art);
         yield return 0.8f;
 
         var characters = ani.AddChild("characters");
-        (controller.CharA, controller.char1, controller.A) = TitleCharacterRig.Build(characters, "CharA", "1", 10, head);
-        (controller.CharB, controller.char2, controller.B) = TitleCharacterRig.Build(characters, "CharB", "2", 30, head);
+        (controller.CharA, controller.char1, controller.A) = TitleCharacterRig.Build(characters, "CharA", 1, head);
+        (controller.CharB, controller.char2, controller.B) = TitleCharacterRig.Build(characters, "CharB", 2, head);
         controller.CharA.Scale = new Vector2(-3f, 3f);
         controller.CharB.Scale = new Vector2(3f, 3f);
 
