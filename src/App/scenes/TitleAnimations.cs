@@ -5,6 +5,7 @@ namespace Tessaloo.App.Scenes;
 /// <summary>
 /// The title's animations. The intro ("onin") raises the checker's flags by events: jump at 0.4 s,
 /// done at 1.0 s, compdone at its end (2.1 s); the exit ("onout", 0.8 s) raises done2 when it ends.
+/// The logo's pop and the characters' jump play their sounds through the checker.
 /// With the editor built meanwhile, the whole title takes about three seconds.
 /// </summary>
 public static class TitleAnimations
@@ -16,7 +17,9 @@ public static class TitleAnimations
         .With(Keys("logo", TrackProperty.ScaleY, (0, 0), (0.3f, 1.15f), (0.45f, 0.95f), (0.55f, 1f)))
         .With(Keys("logo", TrackProperty.Rotation, (0, -10), (0.4f, 3), (0.6f, 0)))
         .With(Keys("waves", TrackProperty.PositionY, (0, -260), (0.5f, 0)))
+        .With(new AnimationEvent(0.15f / IntroLength, "SE", StringArg: "bloop"))
         .With(new AnimationEvent(0.4f / IntroLength, "isdone", IntArg: 5))
+        .With(new AnimationEvent(0.4f / IntroLength, "SE", StringArg: "kiton"))
         .With(new AnimationEvent(1.0f / IntroLength, "isdone", IntArg: 1))
         .With(new AnimationEvent(1f, "isdone", IntArg: 6));
 

@@ -22,13 +22,17 @@ public class PrefKeysTests
     }
 
     [Fact]
-    public void First_start_writes_every_default_with_its_type_and_saves()
+    public void First_start_writes_every_default_in_order_with_its_type_and_saves()
     {
         using var dir = new ShellFixtures();
         var file = Path.Combine(dir.Directory, "prefs.json");
+        var written = new Preferences(file);
 
-        PrefKeys.WriteFirstRunDefaults(new Preferences(file), CultureInfo.InvariantCulture);
+        PrefKeys.WriteFirstRunDefaults(written, CultureInfo.InvariantCulture);
 
+        var order = new[] { "lang" }.Concat(Enumerable.Range(1, 11).Select(i => "tuto" + i))
+            .Concat(new[] { "album1", "album2", "album3", "effect", "frame", "posepack", "clothpack", "lightmode", "sevol", "bgmvol", "bgmmute", "semute" });
+        Assert.Equal(order, written.Keys);
         var prefs = new Preferences(file);
         var ints = Enumerable.Range(1, 11).Select(i => "tuto" + i)
             .Concat(new[] { "album1", "album2", "album3", "effect", "frame", "posepack", "clothpack", "bgmmute", "semute" });

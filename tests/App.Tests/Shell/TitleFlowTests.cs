@@ -77,6 +77,7 @@ public class TitleFlowTests
     {
         using var run = new Run();
         var seen = new List<string>();
+        run.Title.Controller.checker.A = sound => seen.Add("sound " + sound);
         for (var frame = 0; frame < 60 * 4 && run.Host.Current is TitleScene; frame++)
         {
             var c = run.Title.Controller;
@@ -87,7 +88,7 @@ public class TitleFlowTests
             if (c.aniAnimator.IsInState("onout") && !seen.Contains("onout")) seen.Add("onout");
             run.Frame();
         }
-        Assert.Equal(new[] { "jump", "char intro", "done", "loading", "onout" }, seen);
+        Assert.Equal(new[] { "sound bloop", "sound kiton", "jump", "char intro", "done", "loading", "onout" }, seen);
     }
 
     [Theory]
@@ -137,7 +138,10 @@ public class TitleFlowTests
         run.Frame();
         Assert.Equal(0, c.A.Hair.GetInt("_isHat"));
         Assert.True(c.A.Hair.HasProperty("_isHat"));
+        // One pale tint for every wave: value 1 and saturation 0.19, whatever the hue.
         var tint = c.waveimg[0].Color;
         Assert.All(c.waveimg, w => Assert.Equal((tint.R, tint.G, tint.B), (w.Color.R, w.Color.G, w.Color.B)));
+        Assert.Equal(1f, MathF.Max(tint.R, MathF.Max(tint.G, tint.B)), 4);
+        Assert.Equal(0.81f, MathF.Min(tint.R, MathF.Min(tint.G, tint.B)), 4);
     }
 }
