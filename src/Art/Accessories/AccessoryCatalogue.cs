@@ -86,12 +86,12 @@ public static class AccessoryCatalogue
         new(AccessoryPaint.Own, c => P.Mask(c, "fox"), c => P.Flower(c, -30, 24, 7, new SKColor(250, 120, 120), true)),   // 20
     };
 
-    /// <summary>J_21..J_40 are the first twenty drawn larger and mirrored, with another way of taking colour.</summary>
-    static void Larger(SKCanvas c, Action<SKCanvas> draw)
+    /// <summary>J_21..J_40 are the first twenty drawn smaller and mirrored, with another way of taking colour.</summary>
+    static void Smaller(SKCanvas c, Action<SKCanvas> draw)
     {
         c.Save();
         c.Translate(0, 20);
-        c.Scale(-1.18f, 1.18f); // about a point near the crown, so pieces stay on the head
+        c.Scale(-0.86f, 0.86f); // about a point near the crown, so pieces stay on the head and inside the canvas
         c.Translate(0, -20);
         draw(c);
         c.Restore();
@@ -103,8 +103,8 @@ public static class AccessoryCatalogue
         if (n <= Second.Length) return item;
         return item with
         {
-            Draw = c => Larger(c, item.Draw),
-            Second = item.Second == null ? null : c => Larger(c, item.Second),
+            Draw = c => Smaller(c, item.Draw),
+            Second = item.Second == null ? null : c => Smaller(c, item.Second),
             Paint = item.Paint == AccessoryPaint.Own ? AccessoryPaint.Own : item.Paint == AccessoryPaint.Masked ? AccessoryPaint.AllPaint : AccessoryPaint.Masked,
             Above = item.Above || n % 5 == 0,
         };
