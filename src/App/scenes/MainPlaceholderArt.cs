@@ -6,7 +6,7 @@ namespace Tessaloo.App.Scenes;
 /// <summary>The editor's empty 800 × 500 picture area, shown before the scene's own art is laid in.</summary>
 public static class MainPlaceholderArt
 {
-    public static Sprite PictureArea() => new("scenepicture", TitleArt.Draw(800, 500, canvas =>
+    public static Sprite PictureArea() => new("scenepicture", Picture.Paint(800, 500, canvas =>
     {
         using var fill = new SKPaint
         {

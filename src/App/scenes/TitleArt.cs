@@ -11,7 +11,7 @@ public static class TitleArt
 
     public static Sprite Logo(string name, string title, string subtitle)
     {
-        var picture = Draw(760, 260, canvas =>
+        var picture = Picture.Paint(760, 260, canvas =>
         {
             using var titleFont = new SKFont(Typeface(title, SKFontStyleWeight.Black), 132);
             using var subFont = new SKFont(Typeface(subtitle, SKFontStyleWeight.Bold), 34);
@@ -47,7 +47,7 @@ public static class TitleArt
     /// <summary>A white strip with a wavy top edge; the scene tints it. Alpha sets how see-through it is.</summary>
     public static Sprite Wave(int index, float alpha)
     {
-        var picture = Draw(WaveWidth, 240, canvas =>
+        var picture = Picture.Paint(WaveWidth, 240, canvas =>
         {
             using var path = new SKPath();
             var amplitude = 16 + 6 * index;
@@ -71,7 +71,7 @@ public static class TitleArt
 
     static Sprite Bar(string name, SKColor fill, SKColor? outline, Vector2? pivot = null)
     {
-        var picture = Draw(360, 18, canvas =>
+        var picture = Picture.Paint(360, 18, canvas =>
         {
             var rect = new SKRect(2, 2, 358, 16);
             using var paint = new SKPaint { Color = fill, IsAntialias = true };
@@ -106,16 +106,4 @@ public static class TitleArt
         return SKTypeface.FromFamilyName("Noto Sans", style) ?? SKTypeface.Default;
     }
 
-    internal static Picture Draw(int width, int height, Action<SKCanvas> draw)
-    {
-        var picture = new Picture(width, height);
-        using (var bitmap = picture.AsBitmap())
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            draw(canvas);
-        }
-        picture.MarkChanged();
-        return picture;
-    }
 }

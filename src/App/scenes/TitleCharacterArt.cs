@@ -48,7 +48,7 @@ public static class TitleCharacterArt
         Enumerable.Range(0, count).Select(i => Part(kind + i, c => draw(c, i))).ToArray();
 
     static Sprite Part(string name, Action<SKCanvas> draw) =>
-        new(name, TitleArt.Draw(W, H, draw), pivot: Feet, pixelsPerUnit: PixelsPerUnit);
+        new(name, Picture.Paint(W, H, draw), pivot: Feet, pixelsPerUnit: PixelsPerUnit);
 
     static void Eye(SKCanvas c, int i)
     {

@@ -1,8 +1,7 @@
 using Tessaloo.App.UI.Skin;
-using Tessaloo.Engine;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
-using Tessaloo.Engine.Scene;
+using Tessaloo.Engine.Scenes;
 using Tessaloo.Engine.UI;
 using T = Tessaloo.App.Scenes.WidgetGalleryTexts;
 
@@ -12,35 +11,36 @@ namespace Tessaloo.App.Scenes;
 /// The "widgets" scene: every widget of the light style on one board, for looking at and for scripts
 /// ("gallery/buttonA", "gallery/nameInput", "gallery/volumeSlider", "gallery/langDropdown", "gallery/scrollList").
 /// </summary>
-public sealed class WidgetGalleryScene : IFrameContent
+public sealed class WidgetGalleryScene : GameScene
 {
+    public const string SceneName = "widgets";
+
     readonly WidgetGalleryLayout layout;
     readonly List<DrawCommand> commands = new();
     int clicks;
 
+    public override string Name => SceneName;
     public UiCanvas Canvas { get; }
-    public Node Root => Canvas.Root;
-    public bool QuitRequested { get; private set; }
-    public CursorShape Cursor => Canvas.Input.Cursor;
     public int Clicks => clicks;
 
     WidgetGalleryScene(IClipboard? clipboard)
     {
-        Canvas = new UiCanvas(new Node("canvas"));
+        Canvas = new UiCanvas(UiRoot);
         Canvas.Input.Clipboard = clipboard;
         Canvas.Scaler.Expand = true; // the whole board stays in view on any window shape
-        layout = new WidgetGalleryLayout(Canvas.Root);
+        layout = new WidgetGalleryLayout(UiRoot);
         layout.ButtonA.Clicked += () => layout.ClickCount.Text = T.Clicks(++clicks);
         layout.Volume.ValueChanged += v => layout.VolumeValue.Text = T.Volume(v);
         layout.NameInput.EndEdit += name => layout.Greeting.Text = T.Greeting(name.Trim());
     }
 
+    /// <summary>Builds the whole board at once (it is small); usable without a host, as tests do.</summary>
     public static WidgetGalleryScene Build(IClipboard? clipboard = null) => new(clipboard);
 
-    public void Update(InputFrame input, float deltaSeconds)
+    protected override void Update(InputFrame input)
     {
-        Canvas.Update(input, deltaSeconds);
-        if (input.CloseRequested) QuitRequested = true;
+        Canvas.Update(input, Clock.DeltaTime);
+        Host.Cursor = Canvas.Input.Cursor;
     }
 
     public IReadOnlyList<DrawCommand> Collect()
@@ -50,5 +50,5 @@ public sealed class WidgetGalleryScene : IFrameContent
         return commands;
     }
 
-    public void Render(IRenderer renderer) => renderer.DrawToScreen(Collect(), LightPalette.SkyTop);
+    public override void Render(IRenderer renderer) => renderer.DrawToScreen(Collect(), LightPalette.SkyTop);
 }

@@ -60,6 +60,20 @@ public sealed class Picture : ITexture
         return bmp; // safe: Pixels lives on the pinned heap
     }
 
+    /// <summary>A new transparent picture painted by a Skia drawing step.</summary>
+    public static Picture Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        var picture = new Picture(width, height);
+        using (var bitmap = picture.AsBitmap())
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            draw(canvas);
+        }
+        picture.MarkChanged();
+        return picture;
+    }
+
     /// <summary>Copies a Skia bitmap (any format) into a new premultiplied RGBA picture.</summary>
     public static Picture FromBitmap(SKBitmap source)
     {

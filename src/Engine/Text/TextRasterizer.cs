@@ -6,7 +6,8 @@ namespace Tessaloo.Engine.Text;
 
 /// <summary>
 /// Draws text with Skia into pictures the backend only has to show. Results are cached by request, so
-/// a label that did not change costs nothing per frame; the least recently used entries go first.
+/// a label that did not change costs nothing per frame; the least recently used entries go first once the
+/// cache holds more than its entry count or its pixel budget.
 /// </summary>
 public sealed class TextRasterizer
 {
@@ -17,16 +18,19 @@ public sealed class TextRasterizer
 
     readonly FontSet fonts;
     readonly int capacity;
+    readonly long maxBytes;
+    long bytes;
     readonly Dictionary<TextRequest, LinkedListNode<(TextRequest key, RenderedText value)>> cache = new();
     readonly LinkedList<(TextRequest key, RenderedText value)> order = new();
 
     /// <summary>Extra pixels round the ink so anti-aliased edges and emboldening are not cut.</summary>
     const int Padding = 2;
 
-    public TextRasterizer(FontSet fonts, int capacity = 512)
+    public TextRasterizer(FontSet fonts, int capacity = 512, long maxBytes = 64L * 1024 * 1024)
     {
         this.fonts = fonts;
         this.capacity = Math.Max(1, capacity);
+        this.maxBytes = Math.Max(1, maxBytes);
     }
 
     public FontSet Fonts => fonts;
@@ -50,15 +54,22 @@ public sealed class TextRasterizer
             if (!cache.ContainsKey(request))
             {
                 cache[request] = order.AddFirst((request, result));
-                while (cache.Count > capacity)
+                bytes += SizeOf(result);
+                while (cache.Count > 1 && (cache.Count > capacity || bytes > maxBytes))
                 {
-                    cache.Remove(order.Last!.Value.key);
+                    var (key, value) = order.Last!.Value;
+                    cache.Remove(key);
                     order.RemoveLast();
+                    bytes -= SizeOf(value);
                 }
             }
         }
         return result;
     }
+
+    static long SizeOf(RenderedText r) => r.Picture?.Pixels.LongLength ?? 0;
+
+    public long CachedBytes => bytes;
 
     /// <summary>Size in UI units without drawing.</summary>
     public Vector2 Measure(TextRequest request)

@@ -58,9 +58,6 @@ public sealed class Label : Component, IUiDrawable
 
     TextRequest Request(float scale) => new(Text ?? "", Style, Wrap ? Node.Size.X : 0, Align, scale, Rich);
 
-    /// <summary>The text's size in units, without drawing it.</summary>
-    public Vector2 PreferredSize => Raster.Measure(Request(1f));
-
     public void CollectDraws(List<DrawCommand> output)
     {
         if (string.IsNullOrEmpty(Text) || Color.A <= 0) return;

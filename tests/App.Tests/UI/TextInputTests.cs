@@ -121,6 +121,16 @@ public class TextInputTests
     }
 
     [Fact]
+    public void Long_text_slides_left_to_keep_the_caret_in_view()
+    {
+        h.Click(input.Node);
+        h.Type(string.Concat(Enumerable.Repeat("가나다 abc ", 12)));
+        Assert.True(text.ContentOffset.X < -100);
+        h.Key(Key.Home);
+        Assert.Equal(0f, text.ContentOffset.X);
+    }
+
+    [Fact]
     public void Pressing_on_the_text_moves_the_caret_near_the_press()
     {
         h.Click(input.Node);

@@ -56,6 +56,16 @@ public class TextRasterizerTests
         Assert.Equal(2, small.CachedCount);
     }
 
+    [Fact]
+    public void Cache_stays_within_its_pixel_budget()
+    {
+        var one = Raster.Render(Req("budget 예산 予算")).Picture!.Pixels.LongLength;
+        var small = new TextRasterizer(Raster.Fonts, capacity: 100, maxBytes: one * 3);
+        for (int i = 0; i < 10; i++) small.Render(Req("budget 예산 予算", style: Style with { Color = new Color4(i / 10f, 0, 0) }));
+        Assert.True(small.CachedBytes <= one * 3);
+        Assert.Equal(3, small.CachedCount);
+    }
+
     [Theory]
     [InlineData("The quick brown fox jumps over the lazy dog", 120)]
     [InlineData("가나다라마바사아자차카타파하가나다라", 120)]

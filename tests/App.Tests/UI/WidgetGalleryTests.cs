@@ -13,7 +13,7 @@ public class WidgetGalleryTests
     {
         var scene = WidgetGalleryScene.Build();
         var h = new UiHarness(scene.Canvas);
-        h.MoveTo(h.WindowPointOf(scene.Root.Find("gallery/buttonA")!));
+        h.MoveTo(h.WindowPointOf(scene.Find("gallery/buttonA")!));
         var shot = CommandPainter.Paint(scene.Collect(), h.Width, h.Height, LightPalette.SkyTop);
         Artifacts.Save("widget-gallery.png", shot.EncodePng());
     }
@@ -23,19 +23,31 @@ public class WidgetGalleryTests
     {
         var scene = WidgetGalleryScene.Build(new FakeClipboard());
         var h = new UiHarness(scene.Canvas);
-        h.Click(scene.Root.Find("gallery/buttonA")!);
-        h.Click(scene.Root.Find("gallery/buttonDisabled")!);
+        h.Click(scene.Find("gallery/buttonA")!);
+        h.Click(scene.Find("gallery/buttonDisabled")!);
         Assert.Equal(1, scene.Clicks);
-        Assert.Contains("1", scene.Root.Find("gallery/clickCount")!.GetRequired<Label>().Text);
+        Assert.Contains("1", scene.Find("gallery/clickCount")!.GetRequired<Label>().Text);
 
-        h.Click(scene.Root.Find("gallery/nameInput")!);
+        h.Click(scene.Find("gallery/nameInput")!);
         h.Type("하루");
         h.Key(Key.Enter);
-        Assert.Contains("하루", scene.Root.Find("gallery/greeting")!.GetRequired<Label>().Text);
+        Assert.Contains("하루", scene.Find("gallery/greeting")!.GetRequired<Label>().Text);
 
-        var slider = scene.Root.Find("gallery/volumeSlider")!;
+        var slider = scene.Find("gallery/volumeSlider")!;
         h.Click(slider, new Vector2(slider.Size.X / 2, 0));
-        Assert.Equal("100%", scene.Root.Find("gallery/sliderValue")!.GetRequired<Label>().Text);
+        Assert.Equal("100%", scene.Find("gallery/sliderValue")!.GetRequired<Label>().Text);
+    }
+
+    [Fact]
+    public void A_light_button_copied_from_a_template_greys_its_own_caption()
+    {
+        var template = LightWidgets.Button(new Tessaloo.Engine.Scene.Node("holder"), "template", "복사", new Vector2(200, 50));
+        var canvas = new UiCanvas();
+        var copy = Tessaloo.Engine.Scene.Node.Instantiate(template.Node, canvas.Root);
+        copy.GetRequired<Button>().Interactable = false;
+        new UiHarness(canvas);
+        Assert.Equal(LightPalette.DisabledInk, copy.Find("label")!.GetRequired<Label>().Color);
+        Assert.Same(LightSkin.ButtonDisabled, copy.GetRequired<Image>().Sprite);
     }
 
     [Theory]
@@ -47,10 +59,10 @@ public class WidgetGalleryTests
     {
         var scene = WidgetGalleryScene.Build();
         var h = new UiHarness(scene.Canvas, w, hgt);
-        var board = UiRect.WorldBounds(scene.Root.Find("gallery")!);
+        var board = UiRect.WorldBounds(scene.Find("gallery")!);
         Assert.True(board.Min.X >= -w / 2f - 0.5f && board.Max.X <= w / 2f + 0.5f);
         Assert.True(board.Min.Y >= -hgt / 2f - 0.5f && board.Max.Y <= hgt / 2f + 0.5f);
-        h.Click(scene.Root.Find("gallery/buttonA")!);
+        h.Click(scene.Find("gallery/buttonA")!);
         Assert.Equal(1, scene.Clicks);
     }
 }

@@ -4,24 +4,19 @@ using Tessaloo.Engine.UI;
 
 namespace Tessaloo.App.UI.Skin;
 
-/// <summary>Keeps a button's caption in step with its face: lower while pressed, greyed while disabled.</summary>
+/// <summary>
+/// Keeps a button's caption (its child "label") in step with its face: lower while pressed, greyed while
+/// disabled. Both are looked up from its own node, so copies made from a template follow their own button.
+/// </summary>
 public sealed class ButtonLabelFollower : Component, IUiUpdatable
 {
-    readonly Button button;
-    readonly Label label;
-    readonly Vector2 rest;
-
-    public ButtonLabelFollower(Button button, Label label)
-    {
-        this.button = button;
-        this.label = label;
-        rest = label.Node.Position;
-    }
+    const float Lift = 2f;
 
     public void UiUpdate(float deltaSeconds)
     {
+        if (Node.GetComponent<Button>() is not { } button || Node.FindChild("label")?.GetComponent<Label>() is not { } label) return;
         label.Color = button.Interactable ? LightPalette.OnAccent : LightPalette.DisabledInk;
-        var target = button.IsPressed ? rest - new Vector2(0, 2) : rest + new Vector2(0, 2);
+        var target = new Vector2(label.Node.Position.X, button.IsPressed ? -Lift : Lift);
         if (label.Node.Position != target) label.Node.Position = target;
     }
 }

@@ -21,7 +21,7 @@ public static class LightSkin
     public static Sprite Panel => Get("panel", () => Box(LightPalette.Panel, LightPalette.Panel, LightPalette.LavenderLine, 22, shadow: true));
     public static Sprite Field => Get("field", () => Box(Color4.White, Color4.Hex("FBF9FE"), LightPalette.LavenderLine, 14, shadow: false));
     public static Sprite Track => Get("track", () => Box(LightPalette.Lavender, LightPalette.Lavender, LightPalette.LavenderLine, 7, shadow: false));
-    public static Sprite TrackFill => Get("track_fill", () => Box(LightPalette.AccentLight, LightPalette.Accent, LightPalette.Accent, 7, shadow: false));
+    public static Sprite TrackFill => Get("track_fill", () => Box(LightPalette.Accent, LightPalette.Accent, LightPalette.AccentDeep, 7, shadow: false));
     public static Sprite Knob => Get("knob", Knob_);
     public static Sprite Chevron => Get("chevron", Chevron_);
     public static Sprite Row => Get("row", () => Box(Color4.White, Color4.White, Color4.Clear, 10, shadow: false));
@@ -54,21 +54,9 @@ public static class LightSkin
         return new SKColor(r, g, b, a);
     }
 
-    static Picture Paint(int w, int h, Action<SKCanvas> draw)
-    {
-        var picture = new Picture(w, h);
-        using (var bitmap = picture.AsBitmap())
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            draw(canvas);
-        }
-        picture.MarkChanged();
-        return picture;
-    }
 
     /// <summary>A pill-ish button with a top-to-bottom gradient, a darker lip below when raised, and a soft top gloss.</summary>
-    static Picture RoundedButton(Color4 top, Color4 bottom, Color4 lip, bool raised) => Paint(96, 96, c =>
+    static Picture RoundedButton(Color4 top, Color4 bottom, Color4 lip, bool raised) => Picture.Paint(96, 96, c =>
     {
         using var paint = new SKPaint { IsAntialias = true };
         var body = new SKRect(2, raised ? 2 : 6, 94, raised ? 88 : 92);
@@ -89,7 +77,7 @@ public static class LightSkin
         int pad = shadow ? 8 : 2;
         float r = radiusUnits * PixelsPerUnit;
         int size = (int)(r * 2 + 24 + pad * 2);
-        return Paint(size, size, c =>
+        return Picture.Paint(size, size, c =>
         {
             using var paint = new SKPaint { IsAntialias = true };
             var rect = new SKRect(pad, pad, size - pad, size - pad);
@@ -115,7 +103,7 @@ public static class LightSkin
         });
     }
 
-    static Picture Knob_() => Paint(64, 64, c =>
+    static Picture Knob_() => Picture.Paint(64, 64, c =>
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = new SKColor(150, 90, 130, 60);
@@ -130,7 +118,7 @@ public static class LightSkin
         c.DrawCircle(32, 32, 21, paint);
     });
 
-    static Picture Chevron_() => Paint(40, 40, c =>
+    static Picture Chevron_() => Picture.Paint(40, 40, c =>
     {
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, Color = Sk(LightPalette.InkSoft) };
         using var path = new SKPath();
@@ -141,7 +129,7 @@ public static class LightSkin
     });
 
     /// <summary>A pastel sky with soft round glows, stretched behind everything.</summary>
-    static Picture Sky_() => Paint(320, 200, c =>
+    static Picture Sky_() => Picture.Paint(320, 200, c =>
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 200), new[] { Sk(LightPalette.SkyTop), Sk(LightPalette.SkyBottom) }, SKShaderTileMode.Clamp);

@@ -44,7 +44,7 @@ public static class LightWidgets
         var label = Text(node, "label", text, size - new Vector2(16, 8), 22, LightPalette.OnAccent, TextAlign.Center, bold: true);
         label.Wrap = false;
         // The label follows the button's state: greyed when disabled, pushed down with the face when pressed.
-        node.AddComponent(new ButtonLabelFollower(button, label));
+        node.AddComponent(new ButtonLabelFollower());
         return button;
     }
 
