@@ -16,6 +16,7 @@ public sealed class SheetCharacter
     static readonly Color4 DefaultSkin = Color4.Hex("F5ECE6");
     static readonly Lazy<Sprite> head = new(DrawHead);
     readonly CostumeFamily costumes = new();
+    readonly HatFamily hats = new();
 
     public CharacterRig Rig { get; } = new(1);
 
@@ -34,6 +35,9 @@ public sealed class SheetCharacter
             var key = $"atlas/cloth/{costume}{(mirrored ? "B" : "_")}{i}";
             Rig[layers[i]]!.Sprite = ToSprite(key, costumes.Draw(key));
         }
+        Rig["hat1"]!.Sprite = Wardrobe.HasHat(costume) ? ToSprite(costume + "_H", hats.Draw($"sprite/hat/{costume}_H")) : null;
+        Rig["hat1"]!.SortingOrder = costume is "B_12_2" or "B_5_2" ? RigOrders.HatLow : RigOrders.Hat;
+        Rig["extrahat1"]!.Sprite = Wardrobe.ExtraHats.Contains(costume) ? ToSprite(costume + "_H2", hats.Draw($"sprite/hat/{costume}_H2")) : null;
     }
 
     public void Pose(string code, float normalizedTime = 0) => Rig.Animator.Play(code, normalizedTime);
