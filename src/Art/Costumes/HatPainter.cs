@@ -1,5 +1,6 @@
 using SkiaSharp;
 using static Tessaloo.Art.Body.CelPaint;
+using static Tessaloo.Art.Body.Sketch;
 
 namespace Tessaloo.Art.Costumes;
 
@@ -152,26 +153,6 @@ public static class HatPainter
         }
     }
 
-    static SKPath Path(Action<SKPath> build) { var p = new SKPath(); build(p); return p; }
-
-    static void Oval(SKCanvas c, float x, float y, float rx, float ry, SKColor fill)
-    {
-        using var p = Path(q => q.AddOval(new SKRect(x - rx, y - ry, x + rx, y + ry)));
-        Shape(c, p, fill);
-    }
-
-    static void Band(SKCanvas c, float l, float b, float r, float t, SKColor fill, float round = 1.5f)
-    {
-        using var p = Path(q => q.AddRoundRect(new SKRect(l, b, r, t), round, round));
-        Shape(c, p, fill);
-    }
-
-    static void Line(SKCanvas c, float x0, float y0, float x1, float y1, SKColor colour, float width = 1f)
-    {
-        using var p = Path(q => { q.MoveTo(x0, y0); q.LineTo(x1, y1); });
-        Stroke(c, p, colour, width);
-    }
-
     /// <summary>A crown over the top of the head from <paramref name="bottom"/> up to <paramref name="top"/>.</summary>
     static void Dome(SKCanvas c, SKColor fill, float bottom, float top, float half = R + 3)
     {
@@ -201,15 +182,5 @@ public static class HatPainter
             using (var loop = Path(p => { p.MoveTo(x, y); p.LineTo(x + side * 14 * size, y + 9 * size); p.LineTo(x + side * 14 * size, y - 9 * size); p.Close(); }))
                 Shape(c, loop, fill);
         Dot(c, x, y, 3.6f * size, Shade(fill, 0.9f), LineOf(fill));
-    }
-
-    static void Flower(SKCanvas c, float x, float y, float r, SKColor fill)
-    {
-        for (int i = 0; i < 5; i++)
-        {
-            float a = i * MathF.Tau / 5 + 0.3f;
-            Dot(c, x + MathF.Cos(a) * r * 0.7f, y + MathF.Sin(a) * r * 0.7f, r * 0.55f, fill, LineOf(fill));
-        }
-        Dot(c, x, y, r * 0.35f, Hex("#F2C14E"), LineOf(Hex("#F2C14E")));
     }
 }

@@ -133,8 +133,10 @@ public sealed class CharacterRig
             lower.Name, BodyFrame.UpperArm, blend: 6);
         Add(lower, $"custom_{side}arm{c}_2", new Vector2(0, -BodyFrame.Forearm / 2));
         var hand = Add(lower, right ? Bones.RightHand : Bones.LeftHand, new Vector2(0, -BodyFrame.Forearm - BodyFrame.Hand / 2));
-        Add(hand, $"char{c}acc{side}", Vector2.Zero);
-        Add(hand, $"char{c}acc{side}O", new Vector2(0, -2)).Active = false;
+        var holder = Add(hand, $"char{c}acc{side}", Vector2.Zero);
+        var alternative = Add(hand, $"char{c}acc{side}O", new Vector2(0, -2));
+        alternative.Active = false;
+        RigProps.Build(this, holder, alternative, right);
         if (!right) return;
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
         {
@@ -147,7 +149,7 @@ public sealed class CharacterRig
 
     public static string FingerOverlayName(int c, int theme) => $"fingers{c}_{theme}";
 
-    Node Add(Node parent, string name, Vector2 position)
+    internal Node Add(Node parent, string name, Vector2 position)
     {
         var n = parent.AddChild(new Node(name) { Position = position });
         nodes[name] = n;
@@ -162,11 +164,18 @@ public sealed class CharacterRig
         Keep(Add(upper, name, Vector2.Zero), new SkinnedSpriteLayer(SortingLayer, order, material, lowerBone,
             Matrix3x2.CreateTranslation(0, -jointDepth), -jointDepth, blend, strips: 16));
 
-    SpriteLayer Keep(Node node, SpriteLayer layer)
+    internal SpriteLayer Keep(Node node, SpriteLayer layer)
     {
         layers[node.Name] = node.AddComponent(layer);
         return layer;
     }
+
+    readonly List<(string Key, SpriteLayer Layer)> props = new();
+
+    internal void AddProp(string artKey, SpriteLayer layer) => props.Add((artKey, layer));
+
+    /// <summary>Every prop layer with the art key of its picture ("sprite/prop/A_3_2_R"); they start empty.</summary>
+    public IReadOnlyList<(string Key, SpriteLayer Layer)> PropLayers => props;
 
     /// <summary>Face parts live in the scaled face group; their node undoes the scale so sprites keep their density.</summary>
     void FaceLayer(Node group, string name, int order, Material? material) =>
