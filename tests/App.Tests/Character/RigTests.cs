@@ -108,6 +108,20 @@ public class RigTests
         Assert.Equal(above, rig[upper]!.SortingOrder > rig[lower]!.SortingOrder);
     }
 
+    [Theory]
+    [InlineData("A_0_6", "B_0_1", RigOrders.RightArmFront)]   // peace sign at the face
+    [InlineData("A_0_1", "B_0_1", RigOrders.RightArm)]
+    [InlineData("A_1_1", "B_0_1", RigOrders.RightArm)]         // holding a book at the chest stays behind the hair
+    public void The_right_arm_comes_in_front_for_hands_at_the_head(string pose, string costume, int order) =>
+        Assert.Equal(order, RightArmOrder.OrderFor(pose, costume));
+
+    [Fact]
+    public void Wide_sleeved_costumes_put_the_right_arm_in_front()
+    {
+        Assert.NotEmpty(Tessaloo.Art.Costumes.Wardrobe.FrontSleeveCostumes);
+        Assert.All(Tessaloo.Art.Costumes.Wardrobe.FrontSleeveCostumes, c => Assert.Equal(RigOrders.RightArmFront, RightArmOrder.OrderFor("A_0_1", c)));
+    }
+
     [Fact]
     public void Orders_set_by_the_assembler_land_between_the_right_defaults()
     {
