@@ -30,7 +30,7 @@ public static class SpriteCollector
         foreach (var comp in node.Components)
         {
             if (comp is SpriteLayer { Enabled: true, Sprite: { } sprite } layer && layer.Color.A > 0)
-                output.Add(QuadBuilder.ForSprite(sprite, node.WorldMatrix, layer.Color, layer.Material, SortKey(layer, node), node.Name, layer.FlipX, layer.FlipY));
+                layer.Emit(output, sprite, SortKey(layer, node));
         }
         foreach (var child in node.Children) Walk(child, output, filter);
     }
