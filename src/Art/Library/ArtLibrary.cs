@@ -41,10 +41,12 @@ public sealed class ArtLibrary : IAssetSource
         new Icons.IconFamily(library.Load),
     ];
 
-    /// <summary>Costumes and theme backgrounds.</summary>
+    /// <summary>Costumes, hats, props and theme backgrounds.</summary>
     public static IEnumerable<IArtFamily> BodyFamilies(ArtLibrary library) =>
     [
         new Costumes.CostumeFamily(),
+        new Costumes.HatFamily(),
+        new Props.PropFamily(),
         new Backgrounds.BackgroundFamily(),
     ];
 
