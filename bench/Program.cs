@@ -6,6 +6,7 @@ public static class Program
     static readonly Dictionary<string, Func<string[], int>> Benchmarks = new()
     {
         ["render"] = RenderBench.Run,
+        ["art"] = _ => { ArtBench.Run(); return 0; },
     };
 
     public static int Main(string[] args)

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tessaloo.Art.Catalogue;
 using Tessaloo.Art.Icons;
 using Tessaloo.Art.Library;
+using Tessaloo.Art.Title;
 using Tessaloo.Engine.Graphics;
 
 namespace Tessaloo.App.Tools;
@@ -12,7 +13,7 @@ public sealed record SheetCell(string Label, Func<IReadOnlyList<Picture>> Render
 /// <summary>
 /// "--contact-sheet KIND FILE": renders every item of a kind as a labelled grid PNG, each item on a sample
 /// head in a neutral colour and in two others. Kinds are the item letters (C, D, N, O, P, E, F, G, H, Q, M,
-/// R, I, J) and "icons", optionally with a range of item numbers ("C:1-12").
+/// R, I, J), "icons" and "title", optionally with a range of item numbers ("C:1-12").
 /// </summary>
 public static class ContactSheet
 {
@@ -25,6 +26,7 @@ public static class ContactSheet
         var kinds = new Dictionary<string, Func<ArtLibrary, IReadOnlyList<SheetCell>>>(StringComparer.OrdinalIgnoreCase);
         foreach (var kind in HeadKinds.Counts.Keys) kinds[kind.ToString()] = art => HeadCells(art, kind);
         kinds["icons"] = IconCells;
+        kinds["title"] = TitleCells;
         return kinds;
     }
 
@@ -78,9 +80,16 @@ public static class ContactSheet
             return new[] { OnTile(icon, tile) };
         })).ToArray();
 
+    static IReadOnlyList<SheetCell> TitleCells(ArtLibrary art) =>
+        new[] { "title_k", "title_e", "title_j" }.Select(name => new SheetCell(name, () =>
+            new[] { art.Load(TitleLogoFamily.Prefix + name)!.Sprites[0].Picture })).ToArray();
+
+    /// <summary>Icons are shown a little smaller than drawn, on their tile, to keep the sheet light.</summary>
+    const int SheetIcon = 84;
+
     static Picture OnTile(Picture? icon, Picture? tile)
     {
-        var result = new Picture(IconFamily.Size, IconFamily.Size);
+        var result = new Picture(SheetIcon, SheetIcon);
         using var bmp = result.AsBitmap();
         using var canvas = new SKCanvas(bmp);
         foreach (var p in new[] { tile, icon })
@@ -88,7 +97,7 @@ public static class ContactSheet
             if (p == null) continue;
             using var src = p.AsBitmap();
             using var image = SKImage.FromBitmap(src);
-            canvas.DrawImage(image, new SKRect(0, 0, IconFamily.Size, IconFamily.Size), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(image, new SKRect(0, 0, SheetIcon, SheetIcon), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
         return result;
     }

@@ -5,6 +5,7 @@ using Tessaloo.Art;
 using Tessaloo.Art.Body;
 using Tessaloo.Art.Costumes;
 using Tessaloo.Art.Library;
+using Tessaloo.Art.Props;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 
@@ -16,6 +17,7 @@ public sealed class SheetCharacter
     static readonly Color4 DefaultSkin = Color4.Hex("F5ECE6");
     static readonly Lazy<Sprite> head = new(DrawHead);
     readonly CostumeFamily costumes = new();
+    readonly HatFamily hats = new();
 
     public CharacterRig Rig { get; } = new(1);
 
@@ -24,6 +26,8 @@ public sealed class SheetCharacter
         PoseLibrary.AddPoses(Rig);
         foreach (var m in Rig.Materials.Skin) m.SetColor("_Color", DefaultSkin);
         Rig["head1"]!.Sprite = head.Value;
+        var props = new PropFamily();
+        foreach (var (key, layer) in Rig.PropLayers) layer.Sprite = ToSprite(key, props.Draw(key));
     }
 
     public void Dress(string costume, bool mirrored = false)
@@ -34,9 +38,31 @@ public sealed class SheetCharacter
             var key = $"atlas/cloth/{costume}{(mirrored ? "B" : "_")}{i}";
             Rig[layers[i]]!.Sprite = ToSprite(key, costumes.Draw(key));
         }
+        Rig["hat1"]!.Sprite = Wardrobe.HasHat(costume) ? ToSprite(costume + "_H", hats.Draw($"sprite/hat/{costume}_H")) : null;
+        Rig["hat1"]!.SortingOrder = costume is "B_12_2" or "B_5_2" ? RigOrders.HatLow : RigOrders.Hat;
+        Rig["extrahat1"]!.Sprite = Wardrobe.ExtraHats.Contains(costume) ? ToSprite(costume + "_H2", hats.Draw($"sprite/hat/{costume}_H2")) : null;
     }
 
-    public void Pose(string code, float normalizedTime = 0) => Rig.Animator.Play(code, normalizedTime);
+    public void Pose(string code, float normalizedTime = 0)
+    {
+        ShowProps(code);
+        Rig.Animator.Play(code, normalizedTime);
+    }
+
+    /// <summary>The props of an unmirrored character in this pose, as the assembler shows them.</summary>
+    void ShowProps(string code)
+    {
+        bool alternative = RigProps.AlternativeHolderPoses.Contains(code);
+        foreach (var side in new[] { "l", "r" })
+        {
+            Rig.Find($"char1acc{side}")!.Active = !alternative;
+            Rig.Find($"char1acc{side}O")!.Active = alternative;
+            foreach (var holder in new[] { $"char1acc{side}", $"char1acc{side}O" })
+                foreach (var prop in Rig.Find(holder)!.Children)
+                    prop.Active = prop.Name == code + "_" + side.ToUpperInvariant();
+        }
+        if (PropCatalogue.Facing.Contains(code)) Rig.Find(code + "_R")!.Active = false;
+    }
 
     public List<DrawCommand> Commands() => SpriteCollector.Collect(Rig.Root);
 

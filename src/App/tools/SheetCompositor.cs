@@ -19,23 +19,24 @@ public static class SheetCompositor
     {
         using var paint = new SKPaint { IsAntialias = true };
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        ushort[] indices = [0, 1, 2, 0, 2, 3];
+        var positions = new SKPoint[4];
+        var uvs = new SKPoint[4];
+        SKPoint ToCanvas(System.Numerics.Vector2 w) => new((w.X - left) * pixelsPerUnit, (top - w.Y) * pixelsPerUnit);
         foreach (var cmd in commands)
         {
             if (cmd.Texture is not Picture pic) continue;
             var image = ImageFor(pic, cmd.Material);
+            // Two textured triangles per quad, so bent (non-parallelogram) strips map exactly as on the GPU.
+            positions[0] = ToCanvas(cmd.BottomLeft); positions[1] = ToCanvas(cmd.BottomRight);
+            positions[2] = ToCanvas(cmd.TopRight); positions[3] = ToCanvas(cmd.TopLeft);
             float sx0 = cmd.U0 * pic.Width, sx1 = cmd.U1 * pic.Width, sy0 = cmd.V0 * pic.Height, sy1 = cmd.V1 * pic.Height;
-            // Pixel (x, y) of the source → world → canvas.
-            var tl = cmd.TopLeft; var tr = cmd.TopRight; var bl = cmd.BottomLeft;
-            float ax = (tr.X - tl.X) / (sx1 - sx0), ay = (tr.Y - tl.Y) / (sx1 - sx0);
-            float bx = (bl.X - tl.X) / (sy1 - sy0), by = (bl.Y - tl.Y) / (sy1 - sy0);
-            var toWorld = new SKMatrix(ax, bx, tl.X - ax * sx0 - bx * sy0, ay, by, tl.Y - ay * sx0 - by * sy0, 0, 0, 1);
-            var toCanvas = new SKMatrix(pixelsPerUnit, 0, -left * pixelsPerUnit, 0, -pixelsPerUnit, top * pixelsPerUnit, 0, 0, 1);
-            canvas.Save();
-            canvas.SetMatrix(canvas.TotalMatrix.PreConcat(toCanvas.PreConcat(toWorld)));
+            uvs[0] = new(sx0, sy1); uvs[1] = new(sx1, sy1); uvs[2] = new(sx1, sy0); uvs[3] = new(sx0, sy0);
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+            paint.Shader = shader;
             paint.Color = new SKColor(255, 255, 255, (byte)(cmd.Tint.A * 255));
-            var src = SKRect.Create(Math.Min(sx0, sx1), Math.Min(sy0, sy1), Math.Abs(sx1 - sx0), Math.Abs(sy1 - sy0));
-            canvas.DrawImage(image, src, src, sampling, paint);
-            canvas.Restore();
+            canvas.DrawVertices(SKVertexMode.Triangles, positions, uvs, null, indices, paint);
+            paint.Shader = null;
         }
     }
 

@@ -86,27 +86,21 @@ public static class AccessoryCatalogue
         new(AccessoryPaint.Own, c => P.Mask(c, "fox"), c => P.Flower(c, -30, 24, 7, new SKColor(250, 120, 120), true)),   // 20
     };
 
-    /// <summary>J_21..J_40 are the first twenty drawn larger and mirrored, with another way of taking colour.</summary>
-    static void Larger(SKCanvas c, Action<SKCanvas> draw)
+    /// <summary>
+    /// J_21..J_40 pair two complete first accessories that take colour the same way (glasses with earrings,
+    /// a hat with a hairpin …): piece "_0" is the first, "_1" the second.
+    /// </summary>
+    static readonly (int first, int second, bool above)[] Pairs =
     {
-        c.Save();
-        c.Translate(0, 20);
-        c.Scale(-1.18f, 1.18f); // about a point near the crown, so pieces stay on the head
-        c.Translate(0, -20);
-        draw(c);
-        c.Restore();
-    }
+        (7, 22, false), (8, 23, false), (12, 5, false), (10, 19, false), (26, 4, false), (21, 33, false), (28, 22, false),
+        (13, 2, false), (6, 34, false), (11, 3, false), (14, 32, true), (15, 1, true), (27, 37, false), (36, 2, false), (38, 3, false),
+        (16, 24, false), (17, 25, false), (35, 9, false), (31, 20, false), (40, 25, true),
+    };
 
     public static Item SecondFor(int n)
     {
-        var item = Second[(n - 1) % Second.Length];
-        if (n <= Second.Length) return item;
-        return item with
-        {
-            Draw = c => Larger(c, item.Draw),
-            Second = item.Second == null ? null : c => Larger(c, item.Second),
-            Paint = item.Paint == AccessoryPaint.Own ? AccessoryPaint.Own : item.Paint == AccessoryPaint.Masked ? AccessoryPaint.AllPaint : AccessoryPaint.Masked,
-            Above = item.Above || n % 5 == 0,
-        };
+        if (n <= Second.Length) return Second[n - 1];
+        var (a, b, above) = Pairs[(n - Second.Length - 1) % Pairs.Length];
+        return new Item(First[a - 1].Paint, First[a - 1].Draw, First[b - 1].Draw, Above: above);
     }
 }

@@ -31,6 +31,8 @@ public static class BodyFrame
 
     /// <summary>From the top of a leg to the sole.</summary>
     public const float Leg = 76f;
+    /// <summary>From the top of a leg to the knee, where the leg pieces bend.</summary>
+    public const float Thigh = 36f;
     public const float LegWidth = 11f;
 
     public const float WaistHalf = 13f;

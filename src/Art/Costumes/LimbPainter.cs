@@ -158,10 +158,18 @@ public static class LimbPainter
                 Dot(c, outward * 2.5f, Sole + 6, 2f, Light(shoe, 0.6f));
                 return;
             case Shoe.Heel:
-                p.MoveTo(-4.6f, Sole + 8); p.LineTo(4.6f, Sole + 8); p.LineTo(outward * 7.5f + (outward > 0 ? 0 : 2), Sole + 1);
-                p.LineTo(-outward * 4f, Sole); p.Close();
+            {
+                // Seen from the front: the heel peeks out behind the toe box on the inner side, the vamp dips over the instep.
+                using var heel = new SKPath();
+                heel.AddRect(new SKRect(Math.Min(-outward * 4.8f, -outward * 2.6f), Sole, Math.Max(-outward * 4.8f, -outward * 2.6f), Sole + 6));
+                Shape(c, heel, Shade(shoe, 0.7f), shade: false);
+                p.MoveTo(-5.4f, Sole + 6.5f); p.QuadTo(0, Sole + 3.2f, 5.4f, Sole + 6.5f);
+                p.LineTo(Math.Max(5.6f, outward * 7f), Sole + 2.2f); p.QuadTo(outward * 5f, Sole - 0.3f, 0, Sole);
+                p.QuadTo(-outward * 5f, Sole - 0.3f, Math.Min(-5.6f, outward * 7f), Sole + 2.2f); p.Close();
                 Shape(c, p, shoe);
+                Dot(c, outward * 2.2f, Sole + 2.6f, 1.1f, Light(shoe, 0.7f));
                 return;
+            }
             case Shoe.Boot when s.Legs != LegWear.Boots:
                 p.MoveTo(-5.4f, Sole + 16); p.LineTo(5.4f, Sole + 16); p.LineTo(Math.Max(5.4f, outward * 8), Sole + 3);
                 p.QuadTo(outward * 8, Sole, 0, Sole); p.LineTo(Math.Min(-5.4f, outward * 8), Sole); p.Close();

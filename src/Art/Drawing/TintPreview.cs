@@ -16,29 +16,39 @@ public static class TintPreview
         return (c.R + (1 - c.R) * t, c.G + (1 - c.G) * t, c.B + (1 - c.B) * t);
     }
 
-    /// <summary>Grey-is-paint: hair, skin, brows with the hair colour, masked accessories.</summary>
+    /// <summary>1 at or below the paint spread, 0 at or above the fixed spread, linear between.</summary>
+    static float PaintWeight(float spread) =>
+        Math.Clamp((TintRules.FixedSaturationMin - spread) / (TintRules.FixedSaturationMin - TintRules.PaintSaturationMax), 0, 1);
+
+    static (float r, float g, float b) Mix((float r, float g, float b) own, (float r, float g, float b) painted, float w) =>
+        (own.r + (painted.r - own.r) * w, own.g + (painted.g - own.g) * w, own.b + (painted.b - own.b) * w);
+
+    /// <summary>Grey-is-paint: hair, skin, brows with the hair colour, masked accessories. The value is the largest channel.</summary>
     public static Picture GreyIsPaint(Picture src, Color4 c) => Map(src, (r, g, b) =>
     {
         float max = MathF.Max(r, MathF.Max(g, b)), min = MathF.Min(r, MathF.Min(g, b));
-        float sat = max - min;
-        if (sat >= TintRules.FixedSaturationMin) return (r, g, b);
-        var p = TintValue(c, (r + g + b) / 3f);
-        if (sat <= TintRules.PaintSaturationMax) return p;
-        float t = (sat - TintRules.PaintSaturationMax) / (TintRules.FixedSaturationMin - TintRules.PaintSaturationMax);
-        return (p.r + (r - p.r) * t, p.g + (g - p.g) * t, p.b + (b - p.b) * t);
+        return Mix((r, g, b), TintValue(c, max), PaintWeight(max - min));
     });
 
     /// <summary>Every pixel is paint with its luma as value: accessories tinted without a mask.</summary>
     public static Picture AllPaint(Picture src, Color4 c) =>
         Map(src, (r, g, b) => TintValue(c, 0.299f * r + 0.587f * g + 0.114f * b));
 
+    /// <summary>How much a pixel is the pure hue of one channel: the other two equal and this one above them.</summary>
+    static float KeyWeight(float key, float other1, float other2)
+    {
+        float lead = key - MathF.Max(other1, other2);
+        float leads = Math.Clamp((lead - TintRules.PaintSaturationMax) / (TintRules.FixedSaturationMin - TintRules.PaintSaturationMax), 0, 1);
+        return PaintWeight(MathF.Abs(other1 - other2)) * leads;
+    }
+
     /// <summary>Eyes: pure red = left iris, pure green = right iris, pure blue = eye white; the rest is fixed.</summary>
     public static Picture Eyes(Picture src, Color4 left, Color4 right, Color4 white) => Map(src, (r, g, b) =>
     {
-        const float other = 0.03f;
-        if (g < other && b < other && r > other) return TintValue(left, r);
-        if (r < other && b < other && g > other) return TintValue(right, g);
-        if (r < other && g < other && b > other) return TintValue(white, b);
+        float wr = KeyWeight(r, g, b), wg = KeyWeight(g, r, b), wb = KeyWeight(b, r, g);
+        if (wr > 0) return Mix((r, g, b), TintValue(left, r), wr);
+        if (wg > 0) return Mix((r, g, b), TintValue(right, g), wg);
+        if (wb > 0) return Mix((r, g, b), TintValue(white, b), wb);
         return (r, g, b);
     });
 

@@ -21,22 +21,34 @@ public sealed class ArtLibrary : IAssetSource
     public ArtLibrary(ArtCache? cache = null) => Cache = cache;
 
     /// <summary>The library with every family registered, cached under <paramref name="dataDir"/> (null: memory only).</summary>
-    public static ArtLibrary CreateDefault(string? dataDir)
+    public static ArtLibrary CreateDefault(string? dataDir) => Create(dataDir, HeadFamilies, BodyFamilies);
+
+    public static ArtLibrary Create(string? dataDir, params Func<ArtLibrary, IEnumerable<IArtFamily>>[] sets)
     {
         var library = new ArtLibrary(dataDir == null ? null : new ArtCache(dataDir));
-        IArtFamily[] families =
-        {
-            new Hair.HairFamily(),
-            new Face.EyeFamily(),
-            new Face.ResourceFamily(),
-            new Title.TitleLogoFamily(),
-            new Costumes.CostumeFamily(),
-            new Backgrounds.BackgroundFamily(),
-            new Icons.IconFamily(library.Load),
-        };
-        foreach (var family in families) library.Register(family);
+        foreach (var set in sets)
+            foreach (var family in set(library)) library.Register(family);
         return library;
     }
+
+    /// <summary>Hair, eyes, face parts, accessories, their icons and the title logos.</summary>
+    public static IEnumerable<IArtFamily> HeadFamilies(ArtLibrary library) =>
+    [
+        new Hair.HairFamily(),
+        new Face.EyeFamily(),
+        new Face.ResourceFamily(),
+        new Title.TitleLogoFamily(),
+        new Icons.IconFamily(library.Load),
+    ];
+
+    /// <summary>Costumes, hats, props and theme backgrounds.</summary>
+    public static IEnumerable<IArtFamily> BodyFamilies(ArtLibrary library) =>
+    [
+        new Costumes.CostumeFamily(),
+        new Costumes.HatFamily(),
+        new Props.PropFamily(),
+        new Backgrounds.BackgroundFamily(),
+    ];
 
     public void Register(IArtFamily family)
     {
@@ -86,13 +98,14 @@ public sealed class ArtLibrary : IAssetSource
         }
     }
 
-    public IReadOnlyList<Sprite> GetSprites(string path) => sprites.GetOrAdd(path, p =>
+    public IReadOnlyList<Sprite> GetSprites(string path)
     {
-        var piece = GetPiece(p);
-        if (piece == null) return Array.Empty<Sprite>();
-        var name = p[(p.LastIndexOf('/') + 1)..];
-        return piece.Sprites.Select(s => new Sprite(name, s.Picture, null, s.Pivot, s.PixelsPerUnit)).ToArray();
-    });
+        if (sprites.TryGetValue(path, out var known)) return known;
+        var piece = GetPiece(path);
+        if (piece == null) return Array.Empty<Sprite>(); // unknown names are not remembered
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        return sprites.GetOrAdd(path, piece.Sprites.Select(s => new Sprite(name, s.Picture, null, s.Pivot, s.PixelsPerUnit)).ToArray());
+    }
 
     public Sprite? GetSprite(string path)
     {
@@ -107,7 +120,7 @@ public sealed class ArtLibrary : IAssetSource
     /// Without a disk cache the pieces are kept in memory instead. Families whose art is made from other
     /// families' pieces (<see cref="IComposedArtFamily"/>) go last.
     /// </summary>
-    public void Prewarm(IProgress<float>? progress = null)
+    public void Prewarm(IProgress<float>? progress = null, int? maxThreads = null)
     {
         IArtFamily[] all;
         lock (registration) all = families.ToArray();
@@ -117,7 +130,7 @@ public sealed class ArtLibrary : IAssetSource
             .ToArray();
         int total = keys.Sum(g => g.Length), done = 0;
         Cache?.RemoveStaleVersions();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = maxThreads ?? Environment.ProcessorCount };
         foreach (var stage in keys)
         {
             Parallel.ForEach(stage, options, item =>

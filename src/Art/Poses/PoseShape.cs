@@ -2,7 +2,8 @@ namespace Tessaloo.Art.Poses;
 
 /// <summary>
 /// One pose: bone angles in degrees (counter-clockwise; arms and legs hang at 0; the right arm is
-/// raised outward with negative angles, the left with positive ones) and the loop's motion.
+/// raised outward with negative angles, the left with positive ones) and the loop's motion. Forearm
+/// and shin angles are relative to the upper bone: a positive right forearm bends the hand toward the body.
 /// </summary>
 public sealed record PoseShape
 {
@@ -17,6 +18,11 @@ public sealed record PoseShape
     public float LeftForearm { get; init; }
     public float RightLeg { get; init; } = -2;
     public float LeftLeg { get; init; } = 2;
+    public float RightShin { get; init; }
+    public float LeftShin { get; init; }
+
+    /// <summary>Height of the thighs as seen from the front: below 1 when the knees come toward the viewer (sitting).</summary>
+    public float ThighLength { get; init; } = 1;
 
     /// <summary>Vertical bob of the whole body per loop (breathing, hops).</summary>
     public float Bob { get; init; } = 1.2f;
@@ -25,6 +31,8 @@ public sealed record PoseShape
     /// <summary>Swing of the right arm in degrees (waving).</summary>
     public float RightSwing { get; init; } = 2f;
     public float LeftSwing { get; init; } = 2f;
+    /// <summary>Swing of the right forearm about the elbow (the hand of a wave).</summary>
+    public float RightForearmSwing { get; init; }
     /// <summary>Leg swing (running, kicking).</summary>
     public float LegSwing { get; init; }
     /// <summary>Hops per loop: 0 breathes once, n bounces n times.</summary>

@@ -20,7 +20,10 @@ public static class SpriteCollector
     {
         int start = output.Count;
         Walk(root, output, filter);
-        output.Sort(start, output.Count - start, Comparer<DrawCommand>.Create((a, b) => a.SortKey.CompareTo(b.SortKey)));
+        // Stable: the strips of one skinned piece share a key and must keep their emission order.
+        var sorted = output.GetRange(start, output.Count - start).OrderBy(c => c.SortKey).ToArray();
+        output.RemoveRange(start, sorted.Length);
+        output.AddRange(sorted);
     }
 
     static void Walk(Node node, List<DrawCommand> output, Func<Node, bool>? filter)
@@ -30,7 +33,7 @@ public static class SpriteCollector
         foreach (var comp in node.Components)
         {
             if (comp is SpriteLayer { Enabled: true, Sprite: { } sprite } layer && layer.Color.A > 0)
-                output.Add(QuadBuilder.ForSprite(sprite, node.WorldMatrix, layer.Color, layer.Material, SortKey(layer, node), node.Name, layer.FlipX, layer.FlipY));
+                layer.Emit(output, sprite, SortKey(layer, node));
         }
         foreach (var child in node.Children) Walk(child, output, filter);
     }

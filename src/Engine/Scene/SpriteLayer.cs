@@ -3,7 +3,7 @@ using Tessaloo.Engine.Graphics;
 namespace Tessaloo.Engine.Scene;
 
 /// <summary>A sprite drawn in the scene at its node's transform, sorted by layer, then order.</summary>
-public sealed class SpriteLayer : Component
+public class SpriteLayer : Component
 {
     public Sprite? Sprite { get; set; }
     public Material? Material { get; set; }
@@ -21,4 +21,8 @@ public sealed class SpriteLayer : Component
         SortingOrder = sortingOrder;
         Material = material;
     }
+
+    /// <summary>Adds this layer's quads for the collect pass; a plain layer is one quad at its node's transform.</summary>
+    internal virtual void Emit(List<DrawCommand> output, Sprite sprite, long sortKey) =>
+        output.Add(QuadBuilder.ForSprite(sprite, Node.WorldMatrix, Color, Material, sortKey, Node.Name, FlipX, FlipY));
 }

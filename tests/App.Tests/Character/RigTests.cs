@@ -6,6 +6,7 @@ using Tessaloo.Art.Catalogue;
 using Tessaloo.Art.Costumes;
 using SkiaSharp;
 using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Scene;
 using B = Tessaloo.App.Character.Rig.CharacterRig.Bones;
 
 namespace Tessaloo.App.Tests.Character;
@@ -45,23 +46,37 @@ public class RigTests
     [InlineData("A_0_1"), InlineData("A_1_6"), InlineData("A_5_12"), InlineData("A_6_01"), InlineData("A_10_6"), InlineData("A_12_14")]
     public void Pieces_stay_on_their_bones_through_the_loop(string pose)
     {
-        var rig = new CharacterRig(1);
-        PoseLibrary.AddPoses(rig);
-        (string layer, string bone)[] pairs =
-            [("body1", B.Body), ("rarm1", B.RightArm1), ("larm1", B.LeftArm1), ("rleg1", B.RightLeg), ("lleg1", B.LeftLeg), ("fhair1", B.Head)];
+        var who = new SheetCharacter();
+        who.Dress("B_3_2");
+        var rig = who.Rig;
+        (string layer, string bone)[] rigid = [("body1", B.Body), ("fhair1", B.Head)];
+        (string layer, string upper, string lower, float below)[] bent =
+        [
+            ("rarm1", B.RightArm1, B.RightArm2, BodyFrame.Forearm), ("larm1", B.LeftArm1, B.LeftArm2, BodyFrame.Forearm),
+            ("rleg1", B.RightLeg, B.RightKnee, BodyFrame.Leg - BodyFrame.Thigh), ("lleg1", B.LeftLeg, B.LeftKnee, BodyFrame.Leg - BodyFrame.Thigh),
+        ];
         foreach (var t in new[] { 0f, 0.25f, 0.5f, 0.99f })
         {
-            rig.Animator.Play(pose, t);
-            foreach (var (layer, bone) in pairs)
+            who.Pose(pose, t);
+            foreach (var (layer, bone) in rigid)
             {
-                var layerAt = rig[layer]!.Node.WorldPosition;
-                var boneAt = rig.Find(bone)!.WorldPosition;
                 float expected = layer == "fhair1" ? BodyFrame.SkullAboveNeck.Y : 0;
-                Assert.Equal(expected, Vector2.Distance(layerAt, boneAt), 2);
+                Assert.Equal(expected, Vector2.Distance(rig[layer]!.Node.WorldPosition, rig.Find(bone)!.WorldPosition), 2);
             }
-            var shoulder = rig.Find(B.RightArm1)!.WorldPosition;
-            var hand = rig.Find(B.RightHand)!.WorldPosition;
-            Assert.Equal(BodyFrame.UpperArm + BodyFrame.Forearm + BodyFrame.Hand / 2, Vector2.Distance(shoulder, hand), 2);
+            var commands = who.Commands();
+            foreach (var (layer, upper, lower, below) in bent)
+            {
+                var strips = commands.Where(c => c.Owner == layer).ToList();
+                var skin = (SkinnedSpriteLayer)rig[layer]!;
+                Assert.Equal(skin.Strips, strips.Count);
+                // Every strip edge is shared with the next one: nothing opens at the joint.
+                var tops = strips.Select(s => (s.TopLeft, s.TopRight)).ToHashSet();
+                Assert.Equal(strips.Count - 1, strips.Count(s => tops.Contains((s.BottomLeft, s.BottomRight))));
+                // The top of the piece sits on the upper bone, the wrist or sole on the lower bone.
+                Assert.Equal(0, Vector2.Distance(skin.Deform(Vector2.Zero), rig.Find(upper)!.WorldPosition), 2);
+                var end = rig.Find(lower)!.LocalToWorld(new Vector2(0, -below));
+                Assert.Equal(0, Vector2.Distance(skin.Deform(new Vector2(0, skin.JointY - below)), end), 2);
+            }
         }
     }
 
@@ -91,6 +106,20 @@ public class RigTests
     {
         var rig = new CharacterRig(1);
         Assert.Equal(above, rig[upper]!.SortingOrder > rig[lower]!.SortingOrder);
+    }
+
+    [Theory]
+    [InlineData("A_0_6", "B_0_1", RigOrders.RightArmFront)]   // peace sign at the face
+    [InlineData("A_0_1", "B_0_1", RigOrders.RightArm)]
+    [InlineData("A_1_1", "B_0_1", RigOrders.RightArm)]         // holding a book at the chest stays behind the hair
+    public void The_right_arm_comes_in_front_for_hands_at_the_head(string pose, string costume, int order) =>
+        Assert.Equal(order, RightArmOrder.OrderFor(pose, costume));
+
+    [Fact]
+    public void Wide_sleeved_costumes_put_the_right_arm_in_front()
+    {
+        Assert.NotEmpty(Tessaloo.Art.Costumes.Wardrobe.FrontSleeveCostumes);
+        Assert.All(Tessaloo.Art.Costumes.Wardrobe.FrontSleeveCostumes, c => Assert.Equal(RigOrders.RightArmFront, RightArmOrder.OrderFor("A_0_1", c)));
     }
 
     [Fact]

@@ -31,9 +31,10 @@ public sealed class CharacterRig
             HairTop = "bone_hairtop", Ponytail = "bone_ponytail",
             RightArm1 = "bone_rarm1", RightArm2 = "bone_rarm2", RightHand = "bone_rhand",
             LeftArm1 = "bone_larm1", LeftArm2 = "bone_larm2", LeftHand = "bone_lhand",
-            RightLeg = "bone_rleg", LeftLeg = "bone_lleg";
+            RightLeg = "bone_rleg", RightKnee = "bone_rleg2", LeftLeg = "bone_lleg", LeftKnee = "bone_lleg2";
         public static readonly string[] All =
-            [Body, Head, HairSide, HairBack, HairTop, Ponytail, RightArm1, RightArm2, RightHand, LeftArm1, LeftArm2, LeftHand, RightLeg, LeftLeg];
+            [Body, Head, HairSide, HairBack, HairTop, Ponytail, RightArm1, RightArm2, RightHand, LeftArm1, LeftArm2, LeftHand,
+             RightLeg, RightKnee, LeftLeg, LeftKnee];
     }
 
     /// <summary>Name of the pose-bearing node under the root, so root placement and pose motion never fight.</summary>
@@ -57,10 +58,17 @@ public sealed class CharacterRig
         BuildHead(Add(body, Bones.Head, BodyFrame.Neck), c);
         BuildArm(body, c, right: true);
         BuildArm(body, c, right: false);
-        var rleg = Add(body, Bones.RightLeg, BodyFrame.LegTop(true));
-        Layer(rleg, $"rleg{c}", RigOrders.RightLeg, Materials.RightLeg);
-        var lleg = Add(body, Bones.LeftLeg, BodyFrame.LegTop(false));
-        Layer(lleg, $"lleg{c}", RigOrders.LeftLeg, Materials.LeftLeg);
+        BuildLeg(body, c, right: true);
+        BuildLeg(body, c, right: false);
+    }
+
+    void BuildLeg(Node body, int c, bool right)
+    {
+        var thigh = Add(body, right ? Bones.RightLeg : Bones.LeftLeg, BodyFrame.LegTop(right));
+        var knee = right ? Bones.RightKnee : Bones.LeftKnee;
+        Add(thigh, knee, new Vector2(0, -BodyFrame.Thigh));
+        Bent(thigh, $"{(right ? "r" : "l")}leg{c}", right ? RigOrders.RightLeg : RigOrders.LeftLeg, right ? Materials.RightLeg : Materials.LeftLeg,
+            knee, BodyFrame.Thigh, blend: 7);
     }
 
     void BuildHead(Node neck, int c)
@@ -119,13 +127,16 @@ public sealed class CharacterRig
     {
         string side = right ? "r" : "l";
         var upper = Add(body, right ? Bones.RightArm1 : Bones.LeftArm1, BodyFrame.Shoulder(right));
-        Layer(upper, $"{side}arm{c}", right ? RigOrders.RightArm : RigOrders.LeftArm, right ? Materials.RightArm : Materials.LeftArm);
         Add(upper, $"custom_{side}arm{c}_1", new Vector2(0, -BodyFrame.UpperArm / 2));
         var lower = Add(upper, right ? Bones.RightArm2 : Bones.LeftArm2, new Vector2(0, -BodyFrame.UpperArm));
+        Bent(upper, $"{side}arm{c}", right ? RigOrders.RightArm : RigOrders.LeftArm, right ? Materials.RightArm : Materials.LeftArm,
+            lower.Name, BodyFrame.UpperArm, blend: 6);
         Add(lower, $"custom_{side}arm{c}_2", new Vector2(0, -BodyFrame.Forearm / 2));
         var hand = Add(lower, right ? Bones.RightHand : Bones.LeftHand, new Vector2(0, -BodyFrame.Forearm - BodyFrame.Hand / 2));
-        Add(hand, $"char{c}acc{side}", Vector2.Zero);
-        Add(hand, $"char{c}acc{side}O", new Vector2(0, -2)).Active = false;
+        var holder = Add(hand, $"char{c}acc{side}", Vector2.Zero);
+        var alternative = Add(hand, $"char{c}acc{side}O", new Vector2(0, -2));
+        alternative.Active = false;
+        RigProps.Build(this, holder, alternative, right);
         if (!right) return;
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
         {
@@ -138,20 +149,33 @@ public sealed class CharacterRig
 
     public static string FingerOverlayName(int c, int theme) => $"fingers{c}_{theme}";
 
-    Node Add(Node parent, string name, Vector2 position)
+    internal Node Add(Node parent, string name, Vector2 position)
     {
         var n = parent.AddChild(new Node(name) { Position = position });
         nodes[name] = n;
         return n;
     }
 
-    SpriteLayer Layer(Node parent, string name, int order, Material? material, Vector2 offset = default)
+    SpriteLayer Layer(Node parent, string name, int order, Material? material, Vector2 offset = default) =>
+        Keep(Add(parent, name, offset), new SpriteLayer(SortingLayer, order, material));
+
+    /// <summary>A limb piece hanging from its upper bone that bends with the lower bone at <paramref name="jointDepth"/> below.</summary>
+    void Bent(Node upper, string name, int order, Material? material, string lowerBone, float jointDepth, float blend) =>
+        Keep(Add(upper, name, Vector2.Zero), new SkinnedSpriteLayer(SortingLayer, order, material, lowerBone,
+            Matrix3x2.CreateTranslation(0, -jointDepth), -jointDepth, blend, strips: 16));
+
+    internal SpriteLayer Keep(Node node, SpriteLayer layer)
     {
-        var node = Add(parent, name, offset);
-        var layer = node.AddComponent(new SpriteLayer(SortingLayer, order, material));
-        layers[name] = layer;
+        layers[node.Name] = node.AddComponent(layer);
         return layer;
     }
+
+    readonly List<(string Key, SpriteLayer Layer)> props = new();
+
+    internal void AddProp(string artKey, SpriteLayer layer) => props.Add((artKey, layer));
+
+    /// <summary>Every prop layer with the art key of its picture ("sprite/prop/A_3_2_R"); they start empty.</summary>
+    public IReadOnlyList<(string Key, SpriteLayer Layer)> PropLayers => props;
 
     /// <summary>Face parts live in the scaled face group; their node undoes the scale so sprites keep their density.</summary>
     void FaceLayer(Node group, string name, int order, Material? material) =>

@@ -1,3 +1,4 @@
+using Tessaloo.Art.Body;
 using Tessaloo.Art.Catalogue;
 using Tessaloo.Art.Poses;
 using Tessaloo.Engine.Animation;
@@ -32,10 +33,18 @@ public static class PoseLibrary
         clip.With(Wave(B.Head, TrackProperty.Rotation, p.HeadTilt, p.Sway * 0.8f, 1, -0.08f));
         clip.With(Wave(B.RightArm1, TrackProperty.Rotation, p.RightArm, p.RightSwing, p.RightSwing > 8 ? 2 : 1, 0.1f));
         clip.With(Wave(B.LeftArm1, TrackProperty.Rotation, p.LeftArm, p.LeftSwing, p.LeftSwing > 8 ? 2 : 1, 0.35f));
-        clip.With(Wave(B.RightArm2, TrackProperty.Rotation, p.RightForearm, 0, 1, 0));
+        clip.With(Wave(B.RightArm2, TrackProperty.Rotation, p.RightForearm, p.RightForearmSwing, 2, 0.15f));
         clip.With(Wave(B.LeftArm2, TrackProperty.Rotation, p.LeftForearm, 0, 1, 0));
         clip.With(Wave(B.RightLeg, TrackProperty.Rotation, p.RightLeg, p.LegSwing, hopCycles, 0));
         clip.With(Wave(B.LeftLeg, TrackProperty.Rotation, p.LeftLeg, -p.LegSwing, hopCycles, 0));
+        clip.With(Wave(B.RightKnee, TrackProperty.Rotation, p.RightShin, p.LegSwing * 0.5f, hopCycles, 0.1f));
+        clip.With(Wave(B.LeftKnee, TrackProperty.Rotation, p.LeftShin, -p.LegSwing * 0.5f, hopCycles, 0.1f));
+        // Knees toward the viewer: the thigh part of the leg piece shortens and the knee rises with it.
+        foreach (var (leg, knee) in new[] { ($"rleg{c}", B.RightKnee), ($"lleg{c}", B.LeftKnee) })
+        {
+            clip.With(Constant(leg, TrackProperty.ScaleY, p.ThighLength));
+            clip.With(Constant(knee, TrackProperty.PositionY, -BodyFrame.Thigh * p.ThighLength));
+        }
         // Hair follows the head a little late.
         clip.With(Wave(B.HairBack, TrackProperty.Rotation, 0, p.Sway * 1.4f + 1, 1, -0.2f));
         clip.With(Wave(B.HairSide, TrackProperty.Rotation, 0, p.Sway * 1.2f + 1.2f, 1, -0.25f));
