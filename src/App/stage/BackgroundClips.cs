@@ -17,12 +17,15 @@ public static class BackgroundClips
 
     public static string StateName(int theme) => "BG" + theme;
 
+    /// <summary>A piece's path from the animator; full, as several themes share piece names.</summary>
+    public static string PiecePath(int theme, OverlayPiece piece) => $"{BackgroundStage.Container}/{StateName(theme)}/{piece.Name}";
+
     public static AnimationClip For(int theme, BackgroundWorld world)
     {
         var clip = new AnimationClip(StateName(theme), world.LoopSeconds) { Loop = true };
         foreach (var piece in world.Pieces)
             foreach (var (property, curve) in PieceCurves.Of(piece))
-                clip.With(new Track(piece.Name, property, Sample(curve, piece.Motion, world.LoopSeconds)));
+                clip.With(new Track(PiecePath(theme, piece), property, Sample(curve, piece.Motion, world.LoopSeconds)));
         return clip;
     }
 
