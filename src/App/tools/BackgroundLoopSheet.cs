@@ -18,10 +18,7 @@ public static class BackgroundLoopSheet
     public static Picture Render(IReadOnlyList<int>? themes = null)
     {
         themes ??= DefaultThemes;
-        var art = ArtLibrary.Create(null, _ => [new BackgroundFamily()]);
-        var stage = BackgroundStage.Build(art);
-        var animator = stage.GetRequired<Animator>();
-        var container = stage.FindChild(BackgroundStage.Container)!;
+        var stage = NewStage();
         var sheet = new Picture(Times.Length * W, themes.Count * (H + Label));
         using var bmp = sheet.AsBitmap();
         using var canvas = new SKCanvas(bmp);
@@ -30,21 +27,29 @@ public static class BackgroundLoopSheet
         using var ink = new SKPaint { Color = new SKColor(60, 50, 70), IsAntialias = true };
         for (int row = 0; row < themes.Count; row++)
         {
-            foreach (var child in container.Children) child.Active = child.Name == BackgroundClips.StateName(themes[row]);
             for (int col = 0; col < Times.Length; col++)
             {
-                animator.Play(BackgroundClips.StateName(themes[row]), Times[col]);
                 int x = col * W, y = row * (H + Label);
-                canvas.Save();
-                canvas.ClipRect(SKRect.Create(x, y, W, H));
-                canvas.Translate(x, y);
-                SheetCompositor.Draw(canvas, SpriteCollector.Collect(stage), -Backdrop.Width / 2, Backdrop.Height / 2, (float)W / Backdrop.Width);
-                canvas.Restore();
+                DrawTheme(canvas, stage, themes[row], Times[col], SKRect.Create(x, y, W, H));
                 canvas.DrawText($"BG{themes[row]}  t = {Times[col]:0.##}", x + W / 2f, y + H + 16, SKTextAlign.Center, font, ink);
             }
         }
         canvas.Flush();
         sheet.MarkChanged();
         return sheet;
+    }
+
+    public static Node NewStage() => BackgroundStage.Build(ArtLibrary.Create(null, _ => [new BackgroundFamily()]));
+
+    /// <summary>Shows only the theme's child, plays its state at a normalised time and draws the stage into a cell.</summary>
+    public static void DrawTheme(SKCanvas canvas, Node stage, int theme, float time, SKRect cell)
+    {
+        foreach (var child in stage.FindChild(BackgroundStage.Container)!.Children) child.Active = child.Name == BackgroundClips.StateName(theme);
+        stage.GetRequired<Animator>().Play(BackgroundClips.StateName(theme), time);
+        canvas.Save();
+        canvas.ClipRect(cell);
+        canvas.Translate(cell.Left, cell.Top);
+        SheetCompositor.Draw(canvas, SpriteCollector.Collect(stage), -Backdrop.Width / 2, Backdrop.Height / 2, cell.Width / Backdrop.Width);
+        canvas.Restore();
     }
 }

@@ -19,11 +19,11 @@ public static class Backdrop
         StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
     };
 
-    /// <summary>A fill whose colour runs from top to bottom through evenly spaced stops.</summary>
+    /// <summary>A fill whose colour runs from top to bottom through evenly spaced stops ("#RRGGBB" or "#AARRGGBB").</summary>
     public static SKPaint Vertical(float top, float bottom, params string[] stops) => new()
     {
         IsAntialias = true,
-        Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), stops.Select(s => C(s)).ToArray(), SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), stops.Select(SKColor.Parse).ToArray(), SKShaderTileMode.Clamp),
     };
 
     public static void Gradient(SKCanvas c, SKRect r, params string[] stops)

@@ -42,7 +42,10 @@ public static class CommonPieces
     {
         Glow(c, x, y, s * 2.2f, C("#FFFFFF", 90));
         using var p = Fill("#FFFFFF", (byte)(200 + i % 3 * 20));
+        // A faint cool rim keeps flakes visible against white snow and pale sky.
+        using var rim = Line("#9AB0D8", 0.8f, 110);
         c.DrawCircle(x, y, s, p);
+        c.DrawCircle(x, y, s, rim);
     }
 
     /// <summary>Sparkles scattered in an area, twinkling together; give two sets different phases.</summary>

@@ -27,7 +27,7 @@ public static class StageWorld
         using (var floor = Vertical(Floor, Height, "#3A2A6A", "#241A48")) c.DrawRect(0, Floor, Width, Height - Floor, floor);
         Soft(c, 400, Floor + 50, 280, 34, C("#FFE0F4", 90), 20);
         using (var edge = Vertical(Floor - 4, Floor + 10, "#C8A0F0", "#7A5AB0")) c.DrawRect(0, Floor - 4, Width, 14, edge);
-        using (var reflection = Fill("#FFFFFF", 30)) for (int i = 0; i < 5; i++) c.DrawRect(180 + i * 100, Floor + 14, 40, 110, reflection);
+        foreach (var x in new[] { 200f, 400f, 600f }) { using var shine = Vertical(Floor + 10, Height, "#30FFFFFF", "#00FFFFFF"); c.DrawRect(x - 30, Floor + 10, 60, Height - Floor, shine); }
         Curtains(c);
         Truss(c);
         Vignette(c, C("#08041A", 110));

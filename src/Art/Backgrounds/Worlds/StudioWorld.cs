@@ -30,7 +30,6 @@ public static class StudioWorld
         Soft(c, 400, 420, 230, 46, C("#FFFFFF", 200), 18);
         Soft(c, 400, 432, 120, 14, C("#C9B6DA", 70), 10);
         foreach (var (x, flip) in new[] { (60f, 1f), (740f, -1f) }) Softbox(c, x, flip);
-        Umbrella(c, 190, 70);
         Vignette(c, C("#9C86B8", 60));
     }
 
@@ -47,17 +46,6 @@ public static class StudioWorld
         c.DrawRoundRect(x - 38, 68, 76, 134, 4, 4, face);
         using var seam = Line("#E8DDF0", 1.5f);
         c.DrawLine(x, 70, x, 200, seam); c.DrawLine(x - 36, 135, x + 36, 135, seam);
-    }
-
-    static void Umbrella(SKCanvas c, float x, float y)
-    {
-        using var cover = new SKPath();
-        cover.MoveTo(x - 70, y + 30); cover.QuadTo(x, y - 40, x + 70, y + 30); cover.QuadTo(x, y + 10, x - 70, y + 30);
-        Gradient(c, cover, y - 20, y + 30, "#FFFFFF", "#E6DCEE");
-        using var rib = Line("#B9A8CC", 1.5f);
-        for (int i = -2; i <= 2; i++) c.DrawLine(x, y + 28, x + i * 32, y + 12 - Math.Abs(i) * 2, rib);
-        using var shaft = Line("#6E6280", 3);
-        c.DrawLine(x, y + 28, x + 16, y + 110, shaft);
     }
 
     static void Bokeh(SKCanvas c)

@@ -12,8 +12,8 @@ public static class WinterWorld
     [
         new("smoke", new SKRect(640, 120, 720, 230), new SKPoint(668, 220), new PieceMotion(MotionKind.Rise, 40), c =>
         { for (int i = 0; i < 4; i++) Soft(c, 668 + i * 6, 214 - i * 24, 10 + i * 4, 8 + i * 3, C("#FFFFFF", 150), 5); }),
-        CommonPieces.Fall("snow_far", Seed, 60, 1.5f, CommonPieces.Snowflake),
-        CommonPieces.Fall("snow_near", Seed + 1, 30, 3f, CommonPieces.Snowflake) with { Motion = new PieceMotion(MotionKind.DriftY, Height, 2) },
+        CommonPieces.Fall("snow_far", Seed, 90, 2f, CommonPieces.Snowflake),
+        CommonPieces.Fall("snow_near", Seed + 1, 40, 3.6f, CommonPieces.Snowflake) with { Motion = new PieceMotion(MotionKind.DriftY, Height, 2) },
     ], new SKPoint(660, 290));
 
     static void Paint(SKCanvas c)
