@@ -13,7 +13,7 @@ namespace Tessaloo.App.Stage;
 /// </summary>
 public static class BackgroundStage
 {
-    public const string AnimatorNode = "BGanim", Container = "BGs", SortingLayer = "BG";
+    public const string AnimatorNode = "BGanim", Container = "BGs", SortingLayer = DrawLayers.Background;
 
     public static Node Build(IAssetSource art)
     {
