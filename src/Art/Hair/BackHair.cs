@@ -97,14 +97,39 @@ public static class BackHair
                 HairArt.Mass(c, bun, wrap);
                 continue;
             }
-            // Twin tails: tied at the sides of the head and falling well past the shoulders.
-            float wave = s.End == BackEnd.Wavy ? 6 : 2;
-            using var tail = Shapes.Strand(side * 40, 14, side * (s.Width + 10), -86, 22, side * wave, s.End == BackEnd.Points ? 0 : 6);
-            using var lines = Shapes.Curve(new SKPoint(side * 42, 6), new SKPoint(side * (s.Width + 2), -30), new SKPoint(side * (s.Width + 8), -78));
-            HairArt.Mass(c, tail, lines);
-            using var tie = Shapes.RoundRect(side * 41, 14, 9, 6, 2);
-            Cel.Fill(c, tie, Tone.Of(new SKColor(232, 96, 120)));
+            DrawTwinTail(c, s, side);
         }
+    }
+
+    /// <summary>
+    /// A twin tail tied at the side of the head: it swells out from the tie, narrows, and its end swings
+    /// outwards again, so it reads as a round bunch of hair rather than a panel.
+    /// </summary>
+    static void DrawTwinTail(SKCanvas c, Style s, float side)
+    {
+        float w = s.Width, end = MathF.Min(-60, s.Length - 12);
+        float swell = s.End == BackEnd.Points ? 14 : 18;
+        float mid = (end - 14) / 2;
+        float tipGap = s.End == BackEnd.Points ? 0 : 3;
+        SKPoint P(float x, float y) => new(side * x, y);
+        using var tail = new SKPath();
+        tail.MoveTo(P(38, 22));
+        tail.CubicTo(P(w + swell, 18), P(w + swell + 2, -14), P(w + 8, mid));
+        tail.CubicTo(P(w + 2, mid + (end - mid) * 0.6f), P(w + 6, end + 10), P(w + 14 + tipGap, end));
+        tail.CubicTo(P(w + 4 - tipGap, end + 2), P(w - 8, end + 14), P(w - 6, mid - 4));
+        tail.CubicTo(P(w - 4, -18), P(42, -2), P(33, 10));
+        tail.Close();
+        using var lines = new SKPath();
+        foreach (float k in new[] { -5f, 3f })
+        {
+            lines.MoveTo(P(42 + k * 0.4f, 12));
+            lines.CubicTo(P(w + k + 8, 4), P(w + k + 6, -24), P(w + k * 0.6f + 1, mid - 4));
+            lines.QuadTo(P(w + k * 0.4f, end + 14), P(w + 9 + k * 0.5f, end + 4));
+        }
+        using var shine = Shapes.Strand(side * (w + swell - 6), 6, side * (w + swell - 4), -12, 3.2f, side * 1.5f);
+        HairArt.Mass(c, tail, lines, shine);
+        using var tie = Shapes.RoundRect(side * 39, 15, 7, 9, 2.5f);
+        Cel.Fill(c, tie, Tone.Of(new SKColor(232, 96, 120)));
     }
 
     /// <summary>Drill curls hanging from the ends at both sides.</summary>
