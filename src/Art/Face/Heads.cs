@@ -41,13 +41,26 @@ public static class Heads
 
     static void ElfEar(SKCanvas c, float side, bool droop)
     {
-        // Drawn long and broad: at browser size the ear is all that tells an elf from a human.
-        using var ear = Shapes.Polygon(new(side * 34, 8), new(side * (droop ? 70 : 66), droop ? -30 : 22), new(side * 34, -28));
+        // A full leaf rather than a long spike: it tells an elf from a human at browser size without towering.
+        using var ear = droop
+            ? Shapes.Polygon(new(side * 34, 6), new(side * 70, -30), new(side * 34, -27))
+            : Leaf(new(side * 34, 7), new(side * 59, 15), new(side * 34, -27), new(side * 48, 18), new(side * 55, -10));
         using var round = Shapes.Ellipse(side * 39, -11, 5.5f, 10);
         using var shape = Shapes.Union(ear, round);
         Cel.Fill(c, shape, Skin, 0.8f);
-        using var inner = Shapes.Curve(new SKPoint(side * 40, -9), new SKPoint(side * 50, droop ? -18 : -2), new SKPoint(side * (droop ? 60 : 56), droop ? -24 : 8));
+        using var inner = Shapes.Curve(new SKPoint(side * 40, -9), new SKPoint(side * (droop ? 50 : 46), droop ? -18 : -3), new SKPoint(side * (droop ? 60 : 53), droop ? -24 : 8));
         Cel.Lines(c, shape, inner, Skin.Shade, 0.9f);
+    }
+
+    /// <summary>A shape from <paramref name="top"/> out to <paramref name="tip"/> and back to <paramref name="bottom"/>, its edges bowed by the two controls.</summary>
+    static SKPath Leaf(SKPoint top, SKPoint tip, SKPoint bottom, SKPoint upper, SKPoint lower)
+    {
+        var p = new SKPath();
+        p.MoveTo(top);
+        p.QuadTo(upper, tip);
+        p.QuadTo(lower, bottom);
+        p.Close();
+        return p;
     }
 
     static void Fin(SKCanvas c, float side)
@@ -103,7 +116,7 @@ public static class Heads
             case Extra.Horns:
                 Pair(c, side => Horn(c, side * 17, 33, side * 38, 68, 15, new SKColor(70, 54, 80)));
                 break;
-            case Extra.Oni: Horn(c, 0, 28, 5, 80, 28, new SKColor(236, 210, 120)); break;
+            case Extra.Oni: Horn(c, 0, 24, 6, 81, 38, new SKColor(236, 210, 120)); break;
             case Extra.Sheep:
                 Pair(c, side =>
                 {
@@ -147,11 +160,11 @@ public static class Heads
 
     static void Halo(SKCanvas c, bool back)
     {
-        using var ring = Shapes.Ellipse(0, 62, 36, 16);
-        using var hole = Shapes.Ellipse(0, 63, 25, 8);
+        using var ring = Shapes.Ellipse(0, 62, 42, 17);
+        using var hole = Shapes.Ellipse(0, 63.5f, 27, 7.5f);
         using var band = Shapes.Subtract(ring, hole);
         using var half = new SKPath();
-        half.AddRect(back ? new SKRect(-44, 62, 44, 80) : new SKRect(-44, 44, 44, 62));
+        half.AddRect(back ? new SKRect(-46, 62, 46, 80) : new SKRect(-46, 44, 46, 62));
         using var piece = Shapes.Intersect(band, half);
         Cel.Fill(c, piece, Tone.Of(new SKColor(255, 214, 90)), 0.4f, lineWidth: 0.5f);
     }
