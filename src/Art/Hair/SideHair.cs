@@ -58,10 +58,14 @@ public static class SideHair
             }
             case SideKind.Tied:
             {
-                using var lockPath = Shapes.Strand(x, top, x + side * 0.5f, L, 9, -side * 1.5f, 2);
-                using var lines = Shapes.Curve(new SKPoint(x, top - 4), new SKPoint(x + side, (top + L) / 2), new SKPoint(x, L + 4));
-                HairArt.Mass(c, lockPath, lines);
-                Tie(c, x + side * 0.3f, (top + L) * 0.5f - 4, ring: true);
+                // Gathered thin down to the bead, then fanning out wide below it like a tassel.
+                float tieY = top + (L - top) * 0.35f;
+                using var upper = Shapes.Strand(x, top, x + side * 0.5f, tieY - 2, 8, 0, 4);
+                using var tassel = Shapes.Strand(x + side * 0.5f, tieY + 1, x + side * 6, L, 5, side * 4, 10);
+                using var shape = Shapes.Union(upper, tassel);
+                using var lines = Shapes.Curve(new SKPoint(x, tieY - 2), new SKPoint(x + side * 4, (tieY + L) / 2), new SKPoint(x + side * 5, L + 4));
+                HairArt.Mass(c, shape, lines);
+                Tie(c, x + side * 0.5f, tieY, ring: true);
                 break;
             }
             case SideKind.Double:
