@@ -10,7 +10,7 @@ namespace Tessaloo.Art.Hair;
 public static class TopHair
 {
     public enum Middle { None, Ahoge, Double, Curl, Heart, Zigzag, Antenna, Bun, Knot, Spikes, Pompadour }
-    public enum Sides { None, Buns, CatTufts, Flicks, Loops }
+    public enum Sides { None, Buns, HighBuns, CatTufts, Flicks, Loops }
 
     public sealed record Style(Middle Middle, Sides Sides, int Seed);
 
@@ -18,7 +18,7 @@ public static class TopHair
     {
         new(Middle.Ahoge, Sides.None, 1), new(Middle.Double, Sides.None, 2), new(Middle.Curl, Sides.None, 3),
         new(Middle.Heart, Sides.None, 4), new(Middle.Zigzag, Sides.None, 5), new(Middle.Antenna, Sides.None, 6),
-        new(Middle.None, Sides.Buns, 7), new(Middle.Ahoge, Sides.Buns, 8), new(Middle.None, Sides.CatTufts, 9),
+        new(Middle.None, Sides.Buns, 7), new(Middle.Ahoge, Sides.HighBuns, 8), new(Middle.None, Sides.CatTufts, 9),
         new(Middle.Bun, Sides.None, 10), new(Middle.Knot, Sides.None, 11), new(Middle.Spikes, Sides.None, 12),
         new(Middle.None, Sides.Flicks, 13), new(Middle.Pompadour, Sides.None, 14), new(Middle.Curl, Sides.Loops, 15),
     };
@@ -87,6 +87,7 @@ public static class TopHair
         {
             case Sides.None: return false;
             case Sides.Buns: Bun(c, side * 30, 36, 11); break;
+            case Sides.HighBuns: Bun(c, side * 21, 49, 13.5f); break;
             case Sides.CatTufts:
                 Strand(c, Shapes.Polygon(new(side * 14, 39), new(side * 34, 30), new(side * 33, 56)));
                 break;
