@@ -28,7 +28,7 @@ public static class Ponytail
         new(Place.High, Texture.Bubble, -66, 13, false, 17), new(Place.High, Texture.Wavy, -56, 15, false, 18),
         new(Place.High, Texture.Spiky, -44, 16, false, 19), new(Place.BunTails, Texture.Plain, -50, 9, false, 20),
         new(Place.Left, Texture.Braid, -58, 11, false, 21), new(Place.Low, Texture.Wavy, -64, 14, false, 22),
-        new(Place.TwinHigh, Texture.Wavy, -92, 16, true, 23), new(Place.Bun, Texture.Spiky, 0, 14, false, 24),
+        new(Place.TwinHigh, Texture.Bubble, -92, 16, true, 23), new(Place.Bun, Texture.Spiky, 0, 14, false, 24),
         new(Place.Right, Texture.Plain, -88, 16, true, 25),
     };
 
