@@ -92,8 +92,8 @@ public static class AccessoryCatalogue
     /// </summary>
     static readonly (int first, int second, bool above)[] Pairs =
     {
-        (7, 22, false), (8, 23, false), (12, 5, false), (10, 19, false), (26, 4, false), (21, 33, false), (28, 22, false),
-        (13, 2, false), (6, 34, false), (11, 3, false), (14, 32, true), (15, 1, true), (27, 37, false), (36, 2, false), (38, 3, false),
+        (7, 22, false), (8, 23, false), (12, 5, false), (10, 19, false), (26, 4, false), (21, 33, false), (28, 19, false),
+        (13, 2, false), (6, 34, false), (11, 6, false), (14, 32, true), (15, 1, true), (27, 37, false), (36, 34, false), (38, 3, false),
         (16, 24, false), (17, 25, false), (35, 9, false), (31, 20, false), (40, 25, true),
     };
 
