@@ -25,20 +25,11 @@ public sealed class ItemLikenessTests
 
     public ItemLikenessTests(ITestOutputHelper output) => this.output = output;
 
-    /// <summary>Kinds whose items are not yet all told apart; each still has a few look-alike pairs to redraw.</summary>
-    static readonly char[] Unfinished = { 'C', 'J', 'N', 'O', 'P', 'R' };
-
-    public static TheoryData<char> Kinds => new(HeadKinds.Counts.Keys.Except(Unfinished));
-
-    public static TheoryData<char> UnfinishedKinds => new(Unfinished);
+    public static TheoryData<char> Kinds => new(HeadKinds.Counts.Keys);
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void Every_pair_of_items_differs_visibly(char kind) => AssertNoLookAlikes(kind);
-
-    [Theory(Skip = "front hair, second accessories, side, top and ponytail hair and heads still have look-alike pairs")]
-    [MemberData(nameof(UnfinishedKinds))]
-    public void Every_pair_of_items_differs_visibly_still_to_redraw(char kind) => AssertNoLookAlikes(kind);
 
     void AssertNoLookAlikes(char kind)
     {
