@@ -86,7 +86,7 @@ public static class FrontHair
             switch (s.Kind)
             {
                 case BangKind.Bowl or BangKind.Blunt: tipX = side * 39; tip = 8; bend = 0; break;
-                case BangKind.Hime: rootX = side * 33; tipX = side * 32; width = 11; tip = 10; bend = 0; break;
+                case BangKind.Hime: rootX = side * (34 + s.Volume * 0.6f); tipX = rootX - side * 1.5f; width = 11 + s.Volume * 0.4f; tip = 10; bend = 0; break;
                 case BangKind.Framing: tipX = side * 27; width -= 2; bend = side * 5; break;
                 case BangKind.Curtain: tipX = side * 43; bend = -side * 4; break;
                 case BangKind.Chunky: width += 5; tip = 6; break;
