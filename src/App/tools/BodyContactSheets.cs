@@ -7,13 +7,14 @@ namespace Tessaloo.App.Tools;
 /// <summary>
 /// Contact sheets of the body art: "poses THEME" (every pose on a default character), "costumes THEME"
 /// (every costume on the default pose, mirrored pieces beside the flip set), "loopstrip" (frames
-/// 0, 30, 60, 90, 119 and 0 again of three poses) and "backgrounds".
+/// 0, 30, 60, 90, 119 and 0 again of three poses), "fingers" (every finger pose, bare-handed and in a
+/// gloved costume) and "backgrounds".
 /// </summary>
 public static class BodyContactSheets
 {
     const float Ppu = 1.25f;
     const int CellW = 190, CellH = 330, Label = 22, Columns = 8;
-    const string DefaultPose = "A_0_1", DefaultCostume = "B_0_1";
+    const string DefaultPose = "A_0_1", DefaultCostume = "B_0_1", GlovedCostume = "B_4_5";
 
     /// <summary>Renders a sheet kind to a picture, or null with a message for an unknown kind.</summary>
     public static (Picture? sheet, string? error) Render(string kind)
@@ -25,8 +26,9 @@ public static class BodyContactSheets
             "poses" when theme is >= 0 and < ThemeCatalogue.ThemeCount => (Poses(theme), null),
             "costumes" when theme is >= 0 and < ThemeCatalogue.ThemeCount => (Costumes(theme), null),
             "loopstrip" => (LoopStrip(), null),
+            "fingers" => (Fingers(), null),
             "backgrounds" => (BackgroundSheet.Render(), null),
-            _ => (null, $"Unknown sheet '{kind}': use 'poses THEME', 'costumes THEME', 'loopstrip' or 'backgrounds'."),
+            _ => (null, $"Unknown sheet '{kind}': use 'poses THEME', 'costumes THEME', 'fingers', 'loopstrip' or 'backgrounds'."),
         };
     }
 
@@ -49,6 +51,16 @@ public static class BodyContactSheets
             if (ThemeCatalogue.FlipSet.Contains(code)) cells.Add((code + " B", () => who.Dress(code, mirrored: true)));
         }
         return Grid(cells, who);
+    }
+
+    static Picture Fingers()
+    {
+        var who = new SheetCharacter();
+        var cells = new List<(string, Action)>();
+        foreach (var costume in new[] { DefaultCostume, GlovedCostume })
+            foreach (var pose in ThemeCatalogue.AllPoses.Where(ThemeCatalogue.FingerPoses.Contains))
+                cells.Add(($"{pose} {costume}", () => { who.Dress(costume); who.Pose(pose); }));
+        return Grid(cells, who, ThemeCatalogue.FingerPoses.Count / 2);
     }
 
     static Picture LoopStrip()

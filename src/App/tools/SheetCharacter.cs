@@ -25,7 +25,7 @@ public sealed class SheetCharacter
         this.art = art ?? ArtLibrary.CreateDefault(null);
         PoseLibrary.AddPoses(Rig);
         RigLook.Default.Wear(Rig, this.art);
-        foreach (var (key, layer) in Rig.PropLayers) layer.Sprite = this.art.GetSprite(key);
+        RigPoseArt.Attach(Rig, this.art);
     }
 
     public void Dress(string code, bool mirrored = false)
@@ -38,6 +38,9 @@ public sealed class SheetCharacter
         RigLook.WearHat(Rig, art.GetSprite($"sprite/hat/{code}_H"));
         Rig["hat1"]!.SortingOrder = code is "B_12_2" or "B_5_2" ? RigOrders.HatLow : RigOrders.Hat;
         Rig["extrahat1"]!.Sprite = Wardrobe.ExtraHats.Contains(code) ? art.GetSprite($"sprite/hat/{code}_H2") : null;
+        // Fingers take the glove colour of gloved costumes, else the skin colour.
+        var glove = GloveColours.ColourOf(code);
+        Rig.Materials.Fingers.SetColor("_Color", glove is { } g ? Color4.FromBytes(g.Red, g.Green, g.Blue) : RigLook.Default.Skin);
         bool helmet = Wardrobe.HelmetString.Contains(code);
         Rig.Find("hairani1")!.Active = !helmet;
         Rig.Find("hairstop1")!.Active = helmet;
