@@ -85,22 +85,55 @@ public static class BodyContactSheets
         using var font = new SKFont(SKTypeface.Default, 15);
         using var ink = new SKPaint { Color = new SKColor(60, 50, 70), IsAntialias = true };
         using var ground = new SKPaint { Color = new SKColor(225, 218, 210), IsAntialias = true };
+        const float groundY = CellH - 28;
         for (int i = 0; i < cells.Count; i++)
         {
             int x = i % cols * CellW, y = i / cols * (CellH + Label);
             cells[i].setUp();
+            using var figure = Figure(who, groundY);
+            float shift = Shift(figure.Picture);
             canvas.Save();
             canvas.ClipRect(SKRect.Create(x, y, CellW, CellH));
-            canvas.Translate(x, y);
-            float groundY = CellH - 28;
-            canvas.DrawOval(CellW / 2f, groundY, 45, 6, ground);
-            // World origin (the feet) at the cell's ground line.
-            SheetCompositor.Draw(canvas, who.Commands(), -CellW / 2f / Ppu, groundY / Ppu, Ppu);
+            canvas.DrawOval(x + CellW / 2f + shift, y + groundY, 45, 6, ground);
+            canvas.DrawBitmap(figure.Bitmap, x - CellW / 2f + shift, y);
             canvas.Restore();
             canvas.DrawText(cells[i].label, x + CellW / 2f, y + CellH + 16, SKTextAlign.Center, font, ink);
         }
         canvas.Flush();
         sheet.MarkChanged();
         return sheet;
+    }
+
+    /// <summary>The character drawn twice a cell wide, feet at the middle of the ground line, so nothing it holds is cut off yet.</summary>
+    static FigurePicture Figure(SheetCharacter who, float groundY)
+    {
+        var picture = new Picture(2 * CellW, CellH);
+        var bmp = picture.AsBitmap();
+        using (var canvas = new SKCanvas(bmp))
+        {
+            canvas.Clear(SKColors.Transparent);
+            SheetCompositor.Draw(canvas, who.Commands(), -CellW / Ppu, groundY / Ppu, Ppu);
+        }
+        return new FigurePicture(picture, bmp);
+    }
+
+    sealed record FigurePicture(Picture Picture, SKBitmap Bitmap) : IDisposable
+    {
+        public void Dispose() => Bitmap.Dispose();
+    }
+
+    /// <summary>How far to move a figure sideways so all of it lies inside its cell: only as far as needed, centred when too wide.</summary>
+    static float Shift(Picture figure)
+    {
+        const int margin = 4;
+        int left = figure.Width, right = -1;
+        for (int y = 0; y < figure.Height; y++)
+            for (int x = 0; x < figure.Width; x++)
+                if (figure.Pixels[(y * figure.Width + x) * 4 + 3] > 8) { left = Math.Min(left, x); right = Math.Max(right, x); }
+        if (right < 0) return 0;
+        // Cell columns in figure pixels: [CellW / 2, CellW * 3 / 2).
+        float low = CellW / 2f + margin, high = CellW * 1.5f - margin;
+        if (right - left > high - low) return CellW - (left + right) / 2f;
+        return left < low ? low - left : right > high ? high - right : 0;
     }
 }
