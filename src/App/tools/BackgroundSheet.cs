@@ -5,7 +5,7 @@ using Tessaloo.Engine.Graphics;
 
 namespace Tessaloo.App.Tools;
 
-/// <summary>The 14 theme backgrounds, each with its icon in the corner, at half size.</summary>
+/// <summary>The 14 theme backgrounds with their moving pieces at rest, each with its icon in the corner, at half size.</summary>
 public static class BackgroundSheet
 {
     const int W = 400, H = 250, Label = 22, Cols = 4;
@@ -20,12 +20,12 @@ public static class BackgroundSheet
         using var font = new SKFont(SKTypeface.Default, 15);
         using var ink = new SKPaint { Color = new SKColor(60, 50, 70), IsAntialias = true };
         var family = new BackgroundFamily();
+        var stage = BackgroundLoopSheet.NewStage();
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
         {
             int x = t % Cols * W, y = t / Cols * (H + Label);
-            using (var bg = SKImage.FromBitmap(family.Draw(BackgroundFamily.BackgroundKey(t)).Sprites[0].Picture.AsBitmap()))
-                canvas.DrawImage(bg, SKRect.Create(x, y, W, H), sampling);
+            BackgroundLoopSheet.DrawTheme(canvas, stage, t, 0, SKRect.Create(x, y, W, H));
             using (var icon = SKImage.FromBitmap(family.Draw(BackgroundFamily.IconKey(t)).Sprites[0].Picture.AsBitmap()))
                 canvas.DrawImage(icon, SKRect.Create(x + 6, y + 6, 48, 48), sampling);
             canvas.DrawText($"BG{t}", x + W / 2f, y + H + 16, SKTextAlign.Center, font, ink);

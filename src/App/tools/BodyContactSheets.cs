@@ -8,7 +8,7 @@ namespace Tessaloo.App.Tools;
 /// Contact sheets of the body art: "poses THEME" (every pose on a default character), "costumes THEME"
 /// (every costume on the default pose, mirrored pieces beside the flip set), "loopstrip" (frames
 /// 0, 30, 60, 90, 119 and 0 again of three poses), "fingers" (every finger pose, bare-handed and in a
-/// gloved costume) and "backgrounds".
+/// gloved costume), "backgrounds" and "background-loops" (animated backgrounds at five times).
 /// </summary>
 public static class BodyContactSheets
 {
@@ -28,8 +28,17 @@ public static class BodyContactSheets
             "loopstrip" => (LoopStrip(), null),
             "fingers" => (Fingers(), null),
             "backgrounds" => (BackgroundSheet.Render(), null),
-            _ => (null, $"Unknown sheet '{kind}': use 'poses THEME', 'costumes THEME', 'fingers', 'loopstrip' or 'backgrounds'."),
+            "background-loops" when Themes(parts.Skip(1)) is { } themes => (BackgroundLoopSheet.Render(themes.Length == 0 ? null : themes), null),
+            _ => (null, $"Unknown sheet '{kind}': use 'poses THEME', 'costumes THEME', 'fingers', 'loopstrip', 'backgrounds' or 'background-loops [THEME,THEME…]'."),
         };
+    }
+
+    /// <summary>Theme numbers written "9,10,13"; null when one of them is not a theme.</summary>
+    static int[]? Themes(IEnumerable<string> args)
+    {
+        var list = args.SelectMany(a => a.Split(',', StringSplitOptions.RemoveEmptyEntries)).ToArray();
+        var themes = list.Select(a => int.TryParse(a, out var t) && t is >= 0 and < ThemeCatalogue.ThemeCount ? t : -1).ToArray();
+        return themes.Contains(-1) ? null : themes;
     }
 
     static Picture Poses(int theme)

@@ -11,7 +11,7 @@ public static class SheetCommand
         var (sheet, error) = BodyContactSheets.Render(kind);
         if (sheet == null)
         {
-            if (error != null && kind.StartsWith("poses") || kind.StartsWith("costumes")) { Console.Error.WriteLine(error); exitCode = 2; return true; }
+            if (error != null && (kind.StartsWith("poses") || kind.StartsWith("costumes") || kind.StartsWith("background-loops"))) { Console.Error.WriteLine(error); exitCode = 2; return true; }
             return false;
         }
         AtomicFile.WriteAllBytes(file, sheet.EncodePng());

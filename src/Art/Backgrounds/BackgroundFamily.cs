@@ -7,50 +7,57 @@ using Tessaloo.Engine.Graphics;
 namespace Tessaloo.Art.Backgrounds;
 
 /// <summary>
-/// Theme backgrounds "sprite/bg/BG" + theme (800 × 500 units at 2 px a unit), their drifting layer
-/// "sprite/bg/BG" + theme + "_a", and the theme icons "atlas/icon/" + theme + "I".
+/// Theme backgrounds "sprite/bg/BG" + theme (800 × 500 units at 2 px a unit), their moving pieces
+/// "sprite/bg/BG" + theme + "_" + piece, and the theme icons "atlas/icon/" + theme + "I".
 /// </summary>
 public sealed class BackgroundFamily : IArtFamily
 {
     public const float PixelsPerUnit = 2f;
     const int IconSize = 128;
+    const float IconView = 300;
 
     public string Name => "backgrounds";
 
     public static string BackgroundKey(int theme) => $"sprite/bg/BG{theme}";
-    public static string FloaterKey(int theme) => $"sprite/bg/BG{theme}_a";
+    public static string PieceKey(int theme, string piece) => $"sprite/bg/BG{theme}_{piece}";
     public static string IconKey(int theme) => $"atlas/icon/{theme}I";
 
-    public IEnumerable<string> Keys => Enumerable.Range(0, ThemeCatalogue.ThemeCount)
-        .SelectMany(t => new[] { BackgroundKey(t), FloaterKey(t), IconKey(t) });
+    public IEnumerable<string> Keys => Enumerable.Range(0, ThemeCatalogue.ThemeCount).SelectMany(t =>
+        BackgroundWorlds.Of(t).Pieces.Select(p => PieceKey(t, p.Name)).Prepend(BackgroundKey(t)).Append(IconKey(t)));
 
     public ArtPiece Draw(string key)
     {
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
         {
-            if (key == BackgroundKey(t)) return Scene(t, BackgroundPainter.Paint);
-            if (key == FloaterKey(t)) return Scene(t, BackgroundPainter.PaintFloaters);
-            if (key == IconKey(t)) return Icon(t);
+            var world = BackgroundWorlds.Of(t);
+            if (key == BackgroundKey(t)) return Painted(SKRect.Create(Backdrop.Width, Backdrop.Height), new SKPoint(Backdrop.Width / 2, Backdrop.Height / 2), world.Paint);
+            if (key == IconKey(t)) return Icon(world);
+            foreach (var piece in world.Pieces)
+                if (key == PieceKey(t, piece.Name)) return Painted(piece.Bounds, piece.Pivot, piece.Paint);
         }
         throw new KeyNotFoundException(key);
     }
 
-    static ArtPiece Scene(int theme, Action<SKCanvas, int> paint)
+    /// <summary>Paints scene units inside <paramref name="bounds"/> at 2×, pivoted at a scene point.</summary>
+    static ArtPiece Painted(SKRect bounds, SKPoint pivot, Action<SKCanvas> paint)
     {
-        var pic = new Picture((int)(BackgroundPainter.Width * PixelsPerUnit), (int)(BackgroundPainter.Height * PixelsPerUnit));
+        var pic = new Picture((int)MathF.Ceiling(bounds.Width * PixelsPerUnit), (int)MathF.Ceiling(bounds.Height * PixelsPerUnit));
         using (var bmp = pic.AsBitmap())
         using (var canvas = new SKCanvas(bmp))
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(PixelsPerUnit);
-            paint(canvas, theme);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            paint(canvas);
         }
         pic.MarkChanged();
-        return ArtPiece.Single(pic, new Vector2(0.5f, 0.5f), PixelsPerUnit);
+        float height = pic.Height / PixelsPerUnit;
+        var normalised = new Vector2((pivot.X - bounds.Left) / (pic.Width / PixelsPerUnit), (bounds.Top + height - pivot.Y) / height);
+        return ArtPiece.Single(pic, normalised, PixelsPerUnit);
     }
 
-    /// <summary>The theme's world in a rounded square: the middle of the background with its floaters.</summary>
-    static ArtPiece Icon(int theme)
+    /// <summary>The theme's world in a rounded square, around its most telling spot.</summary>
+    static ArtPiece Icon(BackgroundWorld world)
     {
         var pic = new Picture(IconSize, IconSize);
         using (var bmp = pic.AsBitmap())
@@ -59,11 +66,11 @@ public sealed class BackgroundFamily : IArtFamily
             canvas.Clear(SKColors.Transparent);
             var round = new SKRoundRect(SKRect.Create(2, 2, IconSize - 4, IconSize - 4), 22);
             canvas.ClipRoundRect(round, SKClipOperation.Intersect, true);
-            float s = IconSize / 360f;
-            canvas.Scale(s);
-            canvas.Translate(-220, -60);
-            BackgroundPainter.Paint(canvas, theme);
-            BackgroundPainter.PaintFloaters(canvas, theme);
+            canvas.Scale(IconSize / IconView);
+            float x = Math.Clamp(world.IconCentre.X - IconView / 2, 0, Backdrop.Width - IconView);
+            float y = Math.Clamp(world.IconCentre.Y - IconView / 2, 0, Backdrop.Height - IconView);
+            canvas.Translate(-x, -y);
+            world.PaintAtRest(canvas);
             canvas.ResetMatrix();
             using var rim = new SKPaint { Color = new SKColor(255, 255, 255, 220), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
             canvas.DrawRoundRect(round, rim);

@@ -29,12 +29,13 @@ public static class EyeArt
     /// <summary>The eye opening of one eye; side −1 is the eye on the picture's left.</summary>
     public static SKPath Opening(EyeStyle s, float cx, float side)
     {
-        float w = EyeStyle.HalfWidth * (s.Shape == EyeShape.Big ? 1.08f : 1), h = s.HalfHeight;
+        float w = s.HalfWidth, h = s.HalfHeight;
         (float inner, float outer, float topLift) = s.Shape switch
         {
             EyeShape.Droopy => (1.5f, -3.5f, 1f),
             EyeShape.Sharp => (-2f, 3f, 0.85f),
             EyeShape.Sleepy => (0f, -1f, 0.75f),
+            EyeShape.Cat => (-3f, 5f, 0.8f),
             _ => (-1f, -0.5f, 1f),
         };
         float xi = cx - side * w, xo = cx + side * w;
@@ -194,8 +195,8 @@ public static class EyeArt
     static void DrawLashes(SKCanvas c, EyeStyle s, float cx, float side)
     {
         using var paint = Ink.Fill(LidColour);
-        float w = EyeStyle.HalfWidth, h = s.HalfHeight;
-        float outerY = s.Shape switch { EyeShape.Droopy => -3.5f, EyeShape.Sharp => 3f, _ => -0.5f };
+        float w = s.HalfWidth, h = s.HalfHeight;
+        float outerY = s.Shape switch { EyeShape.Droopy => -3.5f, EyeShape.Sharp => 3f, EyeShape.Cat => 5f, _ => -0.5f };
         float ox = cx + side * w;
         switch (s.Lash)
         {

@@ -21,7 +21,8 @@ public static class FacialMarks
 
     public const int TearH = 52, TearQ = 43;
 
-    public static (Mark mark, SKColor colour, float side) For(char list, int n)
+    /// <summary>The mark, its colour, its cheek (0: both) and whether it sits larger, up under the eyes.</summary>
+    public static (Mark mark, SKColor colour, float side, bool high) For(char list, int n)
     {
         int marks = Enum.GetValues<Mark>().Length;
         int i = n - 1 + (list == 'Q' ? 7 : 0);
@@ -29,15 +30,16 @@ public static class FacialMarks
         int v = i / marks;
         var colour = Colours[(v * 2 + i) % Colours.Length];
         float side = v switch { 1 => 1, 2 => -1, _ => 0 }; // 0: both cheeks
-        return (mark, colour, side);
+        return (mark, colour, side, v == 3);
     }
 
     public static void Draw(SKCanvas c, char list, int n)
     {
         if ((list == 'H' && n == TearH) || (list == 'Q' && n == TearQ)) { Crying(c); return; }
-        var (mark, colour, side) = For(list, n);
+        var (mark, colour, side, high) = For(list, n);
         c.Save();
-        c.Scale(1.15f); // drawn a little larger than the layout numbers so they read at browser size
+        if (high) c.Translate(0, 7);
+        c.Scale(high ? 1.45f : 1.15f); // drawn a little larger than the layout numbers so they read at browser size
         foreach (var s in side == 0 ? new[] { -1f, 1f } : new[] { side })
             DrawMark(c, mark, colour, s, single: side != 0);
         c.Restore();
@@ -71,7 +73,7 @@ public static class FacialMarks
         {
             case Mark.Blush:
             {
-                using var p = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 7, new[] { colour.WithAlpha(150), colour.WithAlpha(0) }, SKShaderTileMode.Clamp) };
+                using var p = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 7, new[] { colour.WithAlpha(235), colour.WithAlpha(150), colour.WithAlpha(0) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp) };
                 c.DrawOval(x, y, 8, 4.5f, p);
                 break;
             }
@@ -162,23 +164,27 @@ public static class FacialMarks
             }
             case Mark.Shy:
             {
-                using var p = Ink.Stroke(new SKColor(230, 90, 110), 0.6f);
-                for (int i = 0; i < 3; i++) c.DrawLine(x + (i - 1) * 2.4f + 0.8f, y + 2, x + (i - 1) * 2.4f - 0.8f, y - 2, p);
-                using var blush = new SKPaint { IsAntialias = true, Color = new SKColor(255, 140, 160, 90) };
-                c.DrawOval(x, y, 7, 3.6f, blush);
+                // A flush band over the nose to the cheek(s), with embarrassed lines on it.
+                if (!single && s < 0) break;
+                float from = single ? s * 4 : -CheekX - 6, to = single ? s * (CheekX + 7) : CheekX + 6;
+                using var band = Shapes.RoundRect((from + to) / 2, y + 2, MathF.Abs(to - from), 6, 3);
+                using (var blush = new SKPaint { IsAntialias = true, Color = new SKColor(240, 110, 140, 170) }) c.DrawPath(band, blush);
+                using var p = Ink.Stroke(new SKColor(200, 60, 90), 0.6f);
+                for (float lx = MathF.Min(from, to) + 3; lx < MathF.Max(from, to) - 2; lx += 4) c.DrawLine(lx + 0.9f, y + 4, lx - 0.9f, y, p);
                 break;
             }
             case Mark.Bubble:
-                if (s > 0 || !single)
+                // One bubble from the nose: a big one in the middle, or a smaller one to the marked side.
+                if (!single && s < 0) break;
                 {
-                    if (s < 0) break;
-                    using var bub = Shapes.Circle(5, -25, 4.6f);
+                    float bx = single ? s * 7 : 4, br = single ? 3.4f : 5.4f;
+                    using var bub = Shapes.Circle(bx, -25 - (single ? 1 : 0), br);
                     using var p = new SKPaint { IsAntialias = true, Color = new SKColor(190, 228, 255, 150) };
                     c.DrawPath(bub, p);
                     using var edge = Ink.Stroke(new SKColor(100, 160, 220), 0.45f);
                     c.DrawPath(bub, edge);
                     using var shine = Ink.Fill(new SKColor(255, 255, 255));
-                    c.DrawCircle(3.4f, -23.5f, 1, shine);
+                    c.DrawCircle(bx - br * 0.35f, -23.5f, 1, shine);
                 }
                 break;
             case Mark.Sleep:

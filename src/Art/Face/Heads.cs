@@ -41,21 +41,22 @@ public static class Heads
 
     static void ElfEar(SKCanvas c, float side, bool droop)
     {
-        using var ear = Shapes.Polygon(new(side * 36, -4), new(side * (droop ? 64 : 58), droop ? -20 : 10), new(side * 36, -20));
-        using var round = Shapes.Ellipse(side * 39, -12, 4.5f, 8);
+        // Drawn long and broad: at browser size the ear is all that tells an elf from a human.
+        using var ear = Shapes.Polygon(new(side * 34, 8), new(side * (droop ? 70 : 66), droop ? -30 : 22), new(side * 34, -28));
+        using var round = Shapes.Ellipse(side * 39, -11, 5.5f, 10);
         using var shape = Shapes.Union(ear, round);
         Cel.Fill(c, shape, Skin, 0.8f);
-        using var inner = Shapes.Curve(new SKPoint(side * 40, -9), new SKPoint(side * 48, droop ? -15 : -4), new SKPoint(side * (droop ? 56 : 52), droop ? -18 : 3));
+        using var inner = Shapes.Curve(new SKPoint(side * 40, -9), new SKPoint(side * 50, droop ? -18 : -2), new SKPoint(side * (droop ? 60 : 56), droop ? -24 : 8));
         Cel.Lines(c, shape, inner, Skin.Shade, 0.9f);
     }
 
     static void Fin(SKCanvas c, float side)
     {
-        using var fin = Shapes.Polygon(new(side * 37, -2), new(side * 56, 6), new(side * 52, -10), new(side * 57, -22), new(side * 37, -22));
+        using var fin = Shapes.Polygon(new(side * 37, 2), new(side * 62, 14), new(side * 55, -8), new(side * 64, -26), new(side * 37, -24));
         var tone = Tone.Of(new SKColor(120, 200, 220));
         Cel.Fill(c, fin, tone, 0.8f);
         using var ribs = new SKPath();
-        for (int i = 0; i < 3; i++) { ribs.MoveTo(side * 39, -6 - i * 5); ribs.LineTo(side * 53, 2 - i * 9); }
+        for (int i = 0; i < 3; i++) { ribs.MoveTo(side * 39, -4 - i * 6); ribs.LineTo(side * 58, 8 - i * 12); }
         Cel.Lines(c, fin, ribs, tone.Shade, 0.6f);
     }
 
@@ -64,8 +65,8 @@ public static class Heads
     {
         switch (e)
         {
-            case Extra.Cat: Pair(c, side => AnimalEar(c, side, new SKColor(96, 82, 104), 26, 56, 12, 0)); break;
-            case Extra.Fox: Pair(c, side => AnimalEar(c, side, new SKColor(232, 142, 70), 24, 60, 14, 0.2f)); break;
+            case Extra.Cat: Pair(c, side => AnimalEar(c, side, new SKColor(96, 82, 104), 24, 62, 13, -0.3f)); break;
+            case Extra.Fox: Pair(c, side => AnimalEar(c, side, new SKColor(232, 142, 70), 30, 68, 15, 0.7f)); break;
             case Extra.Bunny:
                 Pair(c, side =>
                 {
@@ -85,9 +86,9 @@ public static class Heads
             case Extra.Bear:
                 Pair(c, side =>
                 {
-                    using var ear = Shapes.Circle(side * 28, 34, 10);
+                    using var ear = Shapes.Circle(side * 32, 39, 15);
                     Cel.Fill(c, ear, Tone.Of(new SKColor(150, 104, 74)), 1f);
-                    using var inner = Shapes.Circle(side * 28, 34, 5);
+                    using var inner = Shapes.Circle(side * 32, 39, 7.5f);
                     Cel.Flat(c, inner, new SKColor(232, 190, 160));
                 });
                 break;
@@ -100,19 +101,19 @@ public static class Heads
         switch (e)
         {
             case Extra.Horns:
-                Pair(c, side => Horn(c, side * 18, 34, side * 28, 52, 7, new SKColor(70, 54, 80)));
+                Pair(c, side => Horn(c, side * 17, 33, side * 38, 68, 15, new SKColor(70, 54, 80)));
                 break;
-            case Extra.Oni: Horn(c, 0, 36, 2, 56, 9, new SKColor(236, 210, 120)); break;
+            case Extra.Oni: Horn(c, 0, 28, 5, 80, 28, new SKColor(236, 210, 120)); break;
             case Extra.Sheep:
                 Pair(c, side =>
                 {
-                    using var ring = Shapes.Circle(side * 34, 22, 10);
-                    using var hole = Shapes.Circle(side * 34, 22, 4.5f);
+                    using var ring = Shapes.Circle(side * 36, 20, 13.5f);
+                    using var hole = Shapes.Circle(side * 36, 20, 5.5f);
                     using var horn = Shapes.Subtract(ring, hole);
                     var tone = Tone.Of(new SKColor(222, 196, 150));
                     Cel.Fill(c, horn, tone, 0.8f);
                     using var ridges = new SKPath();
-                    for (int i = 0; i < 6; i++) { float a = i * MathF.PI / 3; ridges.MoveTo(side * 34 + MathF.Cos(a) * 5, 22 + MathF.Sin(a) * 5); ridges.LineTo(side * 34 + MathF.Cos(a) * 9.5f, 22 + MathF.Sin(a) * 9.5f); }
+                    for (int i = 0; i < 6; i++) { float a = i * MathF.PI / 3; ridges.MoveTo(side * 36 + MathF.Cos(a) * 6, 20 + MathF.Sin(a) * 6); ridges.LineTo(side * 36 + MathF.Cos(a) * 13, 20 + MathF.Sin(a) * 13); }
                     Cel.Lines(c, horn, ridges, tone.Shade, 0.6f);
                 });
                 break;
@@ -146,11 +147,11 @@ public static class Heads
 
     static void Halo(SKCanvas c, bool back)
     {
-        using var ring = Shapes.Ellipse(0, 56, 24, 6);
-        using var hole = Shapes.Ellipse(0, 56, 19, 3.6f);
+        using var ring = Shapes.Ellipse(0, 62, 36, 16);
+        using var hole = Shapes.Ellipse(0, 63, 25, 8);
         using var band = Shapes.Subtract(ring, hole);
         using var half = new SKPath();
-        half.AddRect(back ? new SKRect(-30, 56, 30, 70) : new SKRect(-30, 40, 30, 56));
+        half.AddRect(back ? new SKRect(-44, 62, 44, 80) : new SKRect(-44, 44, 44, 62));
         using var piece = Shapes.Intersect(band, half);
         Cel.Fill(c, piece, Tone.Of(new SKColor(255, 214, 90)), 0.4f, lineWidth: 0.5f);
     }

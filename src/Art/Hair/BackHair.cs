@@ -9,27 +9,57 @@ public enum BackEnd { Blunt, Points, CurlIn, FlipOut, Wavy, Braids, Layered }
 /// Back hair: the mass behind the head and down its sides. Length is the y its ends reach, width how far it
 /// spreads at the ends; the darker underside shows behind the neck.
 /// </summary>
+public enum BackExtra { None, Buns, Bun, TwinTails, Ringlets }
+
 public static class BackHair
 {
-    public sealed record Style(float Length, float Width, BackEnd End, float Volume, int Seed);
+    public sealed record Style(float Length, float Width, BackEnd End, float Volume, int Seed, BackExtra Extra = BackExtra.None);
 
-    static readonly BackEnd[] Ends = { BackEnd.Blunt, BackEnd.Points, BackEnd.CurlIn, BackEnd.FlipOut, BackEnd.Wavy, BackEnd.Layered, BackEnd.Braids };
+    /// <summary>Every back hair by number: short, bob, long, very long, fluffy, braided, twin tails, buns, ringlets.</summary>
+    static readonly (BackEnd end, float length, float width, float volume, BackExtra extra)[] Table =
+    {
+        (BackEnd.Blunt, -50, 44, 2, BackExtra.None),        // 1 shoulder length
+        (BackEnd.Points, -90, 60, 4, BackExtra.None),
+        (BackEnd.CurlIn, -44, 54, 5, BackExtra.None),       // bob
+        (BackEnd.FlipOut, -38, 52, 2, BackExtra.None),
+        (BackEnd.Wavy, -80, 44, 3, BackExtra.None),         // 5
+        (BackEnd.Blunt, -80, 56, 2, BackExtra.TwinTails),   // long hair with tails
+        (BackEnd.Braids, -88, 44, 2, BackExtra.None),
+        (BackEnd.Blunt, -94, 36, 0, BackExtra.None),        // straight to the waist
+        (BackEnd.Points, -32, 40, 2, BackExtra.None),       // short and choppy
+        (BackEnd.CurlIn, -32, 44, 4, BackExtra.Buns),       // 10
+        (BackEnd.Blunt, -30, 44, 2, BackExtra.TwinTails),
+        (BackEnd.Wavy, -58, 64, 10, BackExtra.None),        // fluffy cloud
+        (BackEnd.Blunt, -62, 46, 2, BackExtra.Ringlets),
+        (BackEnd.Braids, -58, 54, 2, BackExtra.None),
+        (BackEnd.Layered, -84, 62, 3, BackExtra.Ringlets),  // 15
+        (BackEnd.FlipOut, -62, 58, 3, BackExtra.None),
+        (BackEnd.Points, -44, 72, 6, BackExtra.None),       // wild and wide
+        (BackEnd.CurlIn, -60, 62, 7, BackExtra.None),       // mushroom bob
+        (BackEnd.CurlIn, -42, 38, 0, BackExtra.None),       // tight bob
+        (BackEnd.Wavy, -36, 58, 7, BackExtra.None),         // 20
+        (BackEnd.Points, -28, 40, 2, BackExtra.TwinTails),
+        (BackEnd.Wavy, -92, 74, 8, BackExtra.None),
+        (BackEnd.Blunt, -34, 44, 2, BackExtra.Bun),
+        (BackEnd.FlipOut, -76, 66, 3, BackExtra.None),
+        (BackEnd.Layered, -30, 56, 4, BackExtra.None),      // 25
+        (BackEnd.CurlIn, -44, 50, 3, BackExtra.Ringlets),
+        (BackEnd.Blunt, -50, 70, 2, BackExtra.None),        // wide A-line
+        (BackEnd.Braids, -74, 50, 6, BackExtra.None),
+        (BackEnd.Points, -70, 36, 0, BackExtra.None),       // long and narrow
+        (BackEnd.Wavy, -84, 52, 3, BackExtra.Buns),         // 30 half-up buns
+    };
 
     public static Style For(int n)
     {
-        var end = Ends[(n - 1) % Ends.Length];
-        int v = (n - 1) / Ends.Length;
-        float[] lengths = { -50, -92, -70, -38, -84 };
-        float length = lengths[(v + n) % lengths.Length];
-        if (end == BackEnd.CurlIn) length = Math.Max(length, -58); // bobs stay short
-        if (end == BackEnd.Braids) length = -88 + v * 4;
-        float width = 44 + (v % 3) * 4 + (length < -60 ? 4 : 0);
-        return new Style(length, width, end, 2 + (v % 2) * 2, n);
+        var (end, length, width, volume, extra) = Table[n - 1];
+        return new Style(length, width, end, volume, n, extra);
     }
 
     public static void Draw(SKCanvas c, Style s)
     {
         if (s.End == BackEnd.Braids) { DrawBraids(c, s); return; }
+        if (s.Extra is BackExtra.Buns or BackExtra.Bun or BackExtra.TwinTails) DrawBehindExtra(c, s);
         using var shape = Outline(s);
         using var inner = new SKPath();
         inner.AddRoundRect(new SKRect(-26, s.Length + 4, 26, -30), 14, 14);
@@ -45,6 +75,48 @@ public static class BackHair
         Cel.Lines(c, shape, strands, HairArt.StrandColour);
         Cel.Outline(c, shape, Ink.PaintTone);
         strands.Dispose();
+        if (s.Extra == BackExtra.Ringlets) DrawRinglets(c, s);
+    }
+
+    /// <summary>Buns and twin tails sit behind the main mass.</summary>
+    static void DrawBehindExtra(SKCanvas c, Style s)
+    {
+        if (s.Extra == BackExtra.Bun)
+        {
+            using var bun = Shapes.Circle(0, 52, 17);
+            using var wrap = Shapes.Curve(new SKPoint(-12, 46), new SKPoint(0, 62), new SKPoint(12, 58));
+            HairArt.Mass(c, bun, wrap);
+            return;
+        }
+        foreach (var side in new[] { -1f, 1f })
+        {
+            if (s.Extra == BackExtra.Buns)
+            {
+                using var bun = Shapes.Circle(side * 34, 36, 14);
+                using var wrap = Shapes.Curve(new SKPoint(side * 26, 30), new SKPoint(side * 34, 46), new SKPoint(side * 44, 38));
+                HairArt.Mass(c, bun, wrap);
+                continue;
+            }
+            // Twin tails: tied at the sides of the head and falling well past the shoulders.
+            float wave = s.End == BackEnd.Wavy ? 6 : 2;
+            using var tail = Shapes.Strand(side * 40, 14, side * (s.Width + 10), -86, 22, side * wave, s.End == BackEnd.Points ? 0 : 6);
+            using var lines = Shapes.Curve(new SKPoint(side * 42, 6), new SKPoint(side * (s.Width + 2), -30), new SKPoint(side * (s.Width + 8), -78));
+            HairArt.Mass(c, tail, lines);
+            using var tie = Shapes.RoundRect(side * 41, 14, 9, 6, 2);
+            Cel.Fill(c, tie, Tone.Of(new SKColor(232, 96, 120)));
+        }
+    }
+
+    /// <summary>Drill curls hanging from the ends at both sides.</summary>
+    static void DrawRinglets(SKCanvas c, Style s)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            float x = side * (s.Width - 4);
+            using var curl = HairArt.Beads(x, s.Length + 14, x + side * 4, s.Length - 30, 4, 18, out var creases);
+            HairArt.Mass(c, curl, creases);
+            creases.Dispose();
+        }
     }
 
     static SKPath Outline(Style s)
@@ -110,12 +182,13 @@ public static class BackHair
         Cel.Outline(c, cap, Ink.PaintTone);
         foreach (var side in new[] { -1f, 1f })
         {
-            using var braid = HairArt.Beads(side * 38, -28, side * (40 + s.Volume), s.Length + 6, 6, 11, out var creases);
+            float endX = s.Width - 4 + s.Volume;
+            using var braid = HairArt.Beads(side * 38, -28, side * endX, s.Length + 6, 6, 11, out var creases);
             HairArt.Mass(c, braid, creases);
             creases.Dispose();
-            using var tail = Shapes.Strand(side * (40 + s.Volume), s.Length + 8, side * (41 + s.Volume), s.Length - 2, 8, 0, 1);
+            using var tail = Shapes.Strand(side * endX, s.Length + 8, side * (endX + 1), s.Length - 2, 8, 0, 1);
             HairArt.Mass(c, tail);
-            using var tie = Shapes.RoundRect(side * (40 + s.Volume), s.Length + 8, 8, 3, 1.5f);
+            using var tie = Shapes.RoundRect(side * endX, s.Length + 8, 8, 3, 1.5f);
             Cel.Fill(c, tie, Tone.Of(new SKColor(232, 96, 120)));
         }
     }

@@ -26,14 +26,22 @@ public sealed class SampleHead
     public Picture Render(string code, Look look, SKRect view, int width, int height, SKColor? background = null) =>
         HeadPreview.Compose(Layers(code, look), view, width, height, background);
 
-    public IEnumerable<PreviewLayer> Layers(string code, Look look)
+    /// <summary>Every layer of the sample head with the item in place, back to front.</summary>
+    public IEnumerable<PreviewLayer> Layers(string code, Look look) => Build(code, look, ownOnly: false);
+
+    /// <summary>Only the item's own layers, placed as on the head: what tells one item from another.</summary>
+    public IEnumerable<PreviewLayer> ItemLayers(string code, Look look) => Build(code, look, ownOnly: true);
+
+    List<PreviewLayer> Build(string code, Look look, bool ownOnly)
     {
         char kind = code[0];
         string Pick(char k, string fallback) => kind == k ? code : fallback;
         Func<Picture, Picture>? hair = look.Hair is { } h ? p => TintPreview.GreyIsPaint(p, h) : null;
         var list = new List<PreviewLayer>();
-        void Add(string key, Vector2 at, Func<Picture, Picture>? tint, int piece = 0)
+        void Add(string key, Vector2 at, Func<Picture, Picture>? tint, int piece = 0, bool partOfItem = false)
         {
+            bool own = partOfItem || key.EndsWith("/" + code, StringComparison.Ordinal) || key.Contains("/" + code + "_", StringComparison.Ordinal);
+            if (ownOnly && !own) return;
             var art = load(key);
             if (art != null && piece < art.Sprites.Count) list.Add(new PreviewLayer(art.Sprites[piece], at, tint));
         }
@@ -56,7 +64,7 @@ public sealed class SampleHead
         if (kind is 'H' or 'Q')
         {
             Add(Res + code, Origin, null);
-            if (code is "H_52" or "Q_43") Add(Res + eye + "t", EyeLine, null);
+            if (code is "H_52" or "Q_43") Add(Res + eye + "t", EyeLine, null, partOfItem: true);
         }
         if (acc2Low) Add(Res + acc2 + "_0", Origin, AccessoryTint(acc2!, look));
         if (!bald) Add(Hair + front, Origin, hair);
@@ -88,6 +96,7 @@ public sealed class SampleHead
         'G' => new SKRect(-14, -42, 14, -17),
         'N' => new SKRect(-62, -72, 62, 58),
         'H' or 'Q' => new SKRect(-50, -50, 50, 30),
+        'R' => new SKRect(-70, -52, 70, 82),
         _ => new SKRect(-62, -56, 62, 66),
     };
 }

@@ -36,6 +36,8 @@ public sealed class Track
             if (time > b.Time) continue;
             var span = b.Time - a.Time;
             var t = span <= 0 ? 1f : (time - a.Time) / span;
+            // Exactly on a key gives that key's value, not a rounding of it: looping clips rely on equal ends.
+            if (t >= 1f) return b.Value;
             return a.Interpolation switch
             {
                 Interpolation.Step => t >= 1f ? b.Value : a.Value,
