@@ -7,13 +7,14 @@ namespace Tessaloo.App.Tools;
 /// <summary>
 /// Contact sheets of the body art: "poses THEME" (every pose on a default character), "costumes THEME"
 /// (every costume on the default pose, mirrored pieces beside the flip set), "loopstrip" (frames
-/// 0, 30, 60, 90, 119 and 0 again of three poses), "backgrounds" and "background-loops" (animated backgrounds at five times).
+/// 0, 30, 60, 90, 119 and 0 again of three poses), "fingers" (every finger pose, bare-handed and in a
+/// gloved costume), "backgrounds" and "background-loops" (animated backgrounds at five times).
 /// </summary>
 public static class BodyContactSheets
 {
     const float Ppu = 1.25f;
     const int CellW = 190, CellH = 330, Label = 22, Columns = 8;
-    const string DefaultPose = "A_0_1", DefaultCostume = "B_0_1";
+    const string DefaultPose = "A_0_1", DefaultCostume = "B_0_1", GlovedCostume = "B_4_5";
 
     /// <summary>Renders a sheet kind to a picture, or null with a message for an unknown kind.</summary>
     public static (Picture? sheet, string? error) Render(string kind)
@@ -25,9 +26,10 @@ public static class BodyContactSheets
             "poses" when theme is >= 0 and < ThemeCatalogue.ThemeCount => (Poses(theme), null),
             "costumes" when theme is >= 0 and < ThemeCatalogue.ThemeCount => (Costumes(theme), null),
             "loopstrip" => (LoopStrip(), null),
+            "fingers" => (Fingers(), null),
             "backgrounds" => (BackgroundSheet.Render(), null),
             "background-loops" when Themes(parts.Skip(1)) is { } themes => (BackgroundLoopSheet.Render(themes.Length == 0 ? null : themes), null),
-            _ => (null, $"Unknown sheet '{kind}': use 'poses THEME', 'costumes THEME', 'loopstrip', 'backgrounds' or 'background-loops [THEME,THEME…]'."),
+            _ => (null, $"Unknown sheet '{kind}': use 'poses THEME', 'costumes THEME', 'fingers', 'loopstrip', 'backgrounds' or 'background-loops [THEME,THEME…]'."),
         };
     }
 
@@ -60,6 +62,16 @@ public static class BodyContactSheets
         return Grid(cells, who);
     }
 
+    static Picture Fingers()
+    {
+        var who = new SheetCharacter();
+        var cells = new List<(string, Action)>();
+        foreach (var costume in new[] { DefaultCostume, GlovedCostume })
+            foreach (var pose in ThemeCatalogue.AllPoses.Where(ThemeCatalogue.FingerPoses.Contains))
+                cells.Add(($"{pose} {costume}", () => { who.Dress(costume); who.Pose(pose); }));
+        return Grid(cells, who, ThemeCatalogue.FingerPoses.Count / 2);
+    }
+
     static Picture LoopStrip()
     {
         var who = new SheetCharacter();
@@ -82,22 +94,55 @@ public static class BodyContactSheets
         using var font = new SKFont(SKTypeface.Default, 15);
         using var ink = new SKPaint { Color = new SKColor(60, 50, 70), IsAntialias = true };
         using var ground = new SKPaint { Color = new SKColor(225, 218, 210), IsAntialias = true };
+        const float groundY = CellH - 28;
         for (int i = 0; i < cells.Count; i++)
         {
             int x = i % cols * CellW, y = i / cols * (CellH + Label);
             cells[i].setUp();
+            using var figure = Figure(who, groundY);
+            float shift = Shift(figure.Picture);
             canvas.Save();
             canvas.ClipRect(SKRect.Create(x, y, CellW, CellH));
-            canvas.Translate(x, y);
-            float groundY = CellH - 28;
-            canvas.DrawOval(CellW / 2f, groundY, 45, 6, ground);
-            // World origin (the feet) at the cell's ground line.
-            SheetCompositor.Draw(canvas, who.Commands(), -CellW / 2f / Ppu, groundY / Ppu, Ppu);
+            canvas.DrawOval(x + CellW / 2f + shift, y + groundY, 45, 6, ground);
+            canvas.DrawBitmap(figure.Bitmap, x - CellW / 2f + shift, y);
             canvas.Restore();
             canvas.DrawText(cells[i].label, x + CellW / 2f, y + CellH + 16, SKTextAlign.Center, font, ink);
         }
         canvas.Flush();
         sheet.MarkChanged();
         return sheet;
+    }
+
+    /// <summary>The character drawn twice a cell wide, feet at the middle of the ground line, so nothing it holds is cut off yet.</summary>
+    static FigurePicture Figure(SheetCharacter who, float groundY)
+    {
+        var picture = new Picture(2 * CellW, CellH);
+        var bmp = picture.AsBitmap();
+        using (var canvas = new SKCanvas(bmp))
+        {
+            canvas.Clear(SKColors.Transparent);
+            SheetCompositor.Draw(canvas, who.Commands(), -CellW / Ppu, groundY / Ppu, Ppu);
+        }
+        return new FigurePicture(picture, bmp);
+    }
+
+    sealed record FigurePicture(Picture Picture, SKBitmap Bitmap) : IDisposable
+    {
+        public void Dispose() => Bitmap.Dispose();
+    }
+
+    /// <summary>How far to move a figure sideways so all of it lies inside its cell: only as far as needed, centred when too wide.</summary>
+    static float Shift(Picture figure)
+    {
+        const int margin = 4;
+        int left = figure.Width, right = -1;
+        for (int y = 0; y < figure.Height; y++)
+            for (int x = 0; x < figure.Width; x++)
+                if (figure.Pixels[(y * figure.Width + x) * 4 + 3] > 8) { left = Math.Min(left, x); right = Math.Max(right, x); }
+        if (right < 0) return 0;
+        // Cell columns in figure pixels: [CellW / 2, CellW * 3 / 2).
+        float low = CellW / 2f + margin, high = CellW * 1.5f - margin;
+        if (right - left > high - low) return CellW - (left + right) / 2f;
+        return left < low ? low - left : right > high ? high - right : 0;
     }
 }

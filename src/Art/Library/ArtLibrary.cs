@@ -41,12 +41,13 @@ public sealed class ArtLibrary : IAssetSource
         new Icons.IconFamily(library.Load),
     ];
 
-    /// <summary>Costumes, hats, props and theme backgrounds.</summary>
+    /// <summary>Costumes, hats, props, finger overlays and trails, and theme backgrounds.</summary>
     public static IEnumerable<IArtFamily> BodyFamilies(ArtLibrary library) =>
     [
         new Costumes.CostumeFamily(),
         new Costumes.HatFamily(),
         new Props.PropFamily(),
+        new Poses.PoseOverlayFamily(),
         new Backgrounds.BackgroundFamily(),
     ];
 

@@ -134,6 +134,16 @@ public class RigTests
     }
 
     [Fact]
+    public void Every_rig_material_names_a_shader_the_window_has()
+    {
+        // An unknown shader name silently falls back to the plain sprite shader: skin would stay grey.
+        var shaders = typeof(Tessaloo.Engine.Raylib.RaylibWindow).Assembly.GetManifestResourceNames();
+        var materials = new CharacterRig(1).AllLayers.Select(l => l.Material).OfType<Material>().Distinct().ToList();
+        Assert.True(materials.Count >= 10, $"{materials.Count} materials");
+        Assert.All(materials, m => Assert.Contains(m.Shader + ".glsl", shaders));
+    }
+
+    [Fact]
     public void Rig_exposes_every_assembler_layer_and_anchor_for_each_character()
     {
         foreach (var c in new[] { 1, 2 })

@@ -54,7 +54,7 @@ public static class PoseLibrary
         int fingerTheme = ThemeCatalogue.FingerPoses.Contains(code) ? ThemeCatalogue.ThemeOf(code) : -1;
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
             clip.With(Constant(CharacterRig.FingerOverlayName(c, t), TrackProperty.Active, t == fingerTheme ? 1 : 0));
-        clip.With(Constant($"trail{c}", TrackProperty.Active, code == "A_10_6" ? 1 : 0));
+        clip.With(Constant($"trail{c}", TrackProperty.Active, code == PoseOverlayFamily.TrailPose ? 1 : 0));
         return clip;
     }
 

@@ -27,22 +27,22 @@ public sealed class RigMaterials
     {
         Character = c;
         // Skin pieces and fingers: grey is paint, tinted by "_Color".
-        Head = new Material($"headMat{c}", "paint");
-        Body = new Material($"bodyMat{c}", "paint");
-        LeftArm = new Material($"larmMat{c}", "paint");
-        RightArm = new Material($"rarmMat{c}", "paint");
-        LeftLeg = new Material($"llegMat{c}", "paint");
-        RightLeg = new Material($"rlegMat{c}", "paint");
-        Fingers = new Material($"fingers{c}", "paint");
+        Head = new Material($"headMat{c}", "tint");
+        Body = new Material($"bodyMat{c}", "tint");
+        LeftArm = new Material($"larmMat{c}", "tint");
+        RightArm = new Material($"rarmMat{c}", "tint");
+        LeftLeg = new Material($"llegMat{c}", "tint");
+        RightLeg = new Material($"rlegMat{c}", "tint");
+        Fingers = new Material($"fingers{c}", "tint");
         Hair = new Material($"hairMat{c}", "hair");
         Ponytail = new Material($"phairMat{c}", "hair");
         Brow = new Material($"browmat{c}", "brow");
         Eye = new Material($"eye{c}mat", "eye");
-        Blush = new Material($"blush{c}m", "mask");
-        EyeBlush = new Material($"eyeblush{c}m", "mask");
-        Dark = new Material($"dark{c}m", "mask");
-        FirstAccessory = new Material($"acc{c}am", "accessory");
-        SecondAccessory = new Material($"acc{c}bm", "accessory");
+        Blush = new Material($"blush{c}m", "blush");
+        EyeBlush = new Material($"eyeblush{c}m", "blush");
+        Dark = new Material($"dark{c}m", "blush");
+        FirstAccessory = new Material($"acc{c}am", "acc");
+        SecondAccessory = new Material($"acc{c}bm", "acc");
         foreach (var m in new[] { Hair, Ponytail }) m.SetInt("_isHat", 0);
         foreach (var m in new[] { Blush, EyeBlush, Dark }) m.SetInt("_ison", 0);
     }

@@ -1,0 +1,56 @@
+using Tessaloo.App.Shell;
+using Tessaloo.Art.Face;
+using Tessaloo.Art.Hair;
+using Tessaloo.Engine.Graphics;
+
+namespace Tessaloo.App.Character.Rig;
+
+/// <summary>
+/// The head items and colours a rig is dressed in straight from the art library, for pictures that show
+/// a character without the editor behind them (contact sheets, window tests).
+/// </summary>
+public sealed record RigLook(string Head, string FrontHair, string BackHair, string Eye, string Brow, string Mouth, string EyeGlow,
+    Color4 Skin, Color4 Hair, Color4 LeftIris, Color4 RightIris, Color4 EyeWhite)
+{
+    /// <summary>The look of a new save's character 1.</summary>
+    public static RigLook Default { get; } = FromOrigData(OrigData.Default);
+
+    static RigLook FromOrigData(OrigData d) => new(
+        Head: d.Item[32], FrontHair: d.Item[4], BackHair: d.Item[6], Eye: d.Item[8], Brow: d.Item[10], Mouth: d.Item[12], EyeGlow: d.Item[22],
+        Skin: Color4.Hex(d.Color[0]), Hair: Color4.Hex(d.Color[6]), LeftIris: Color4.Hex(d.Color[2]), RightIris: Color4.Hex(d.Color[3]),
+        EyeWhite: Color4.Hex(d.Color[20]));
+
+    const string Resources = "resources";
+
+    public void Wear(CharacterRig rig, IAssetSource art)
+    {
+        int c = rig.Character;
+        rig[$"head{c}"]!.Sprite = art.GetAtlasSprite(Resources, Head);
+        rig[$"fhair{c}"]!.Sprite = art.GetSprite(HairFamily.Prefix + FrontHair);
+        rig[$"fstophair{c}"]!.Sprite = rig[$"fhair{c}"]!.Sprite;
+        rig[$"bhair{c}"]!.Sprite = art.GetSprite(HairFamily.Prefix + BackHair);
+        rig[$"eye{c}"]!.Sprite = art.GetSprite(EyeFamily.Prefix + Eye);
+        rig[$"eyeG{c}"]!.Sprite = art.GetAtlasSprite(Resources, EyeGlow);
+        rig[$"brow{c}"]!.Sprite = art.GetAtlasSprite(Resources, Brow);
+        rig[$"mouth{c}"]!.Sprite = art.GetAtlasSprite(Resources, Mouth);
+
+        var m = rig.Materials;
+        foreach (var skin in m.Skin) skin.SetColor("_Color", Skin);
+        m.Fingers.SetColor("_Color", Skin);
+        foreach (var hair in new[] { m.Hair, m.Ponytail, m.Brow }) hair.SetColor("_Color", Hair);
+        m.Eye.SetColor("_Leye", LeftIris);
+        m.Eye.SetColor("_Reye", RightIris);
+        m.Eye.SetColor("_eyebg", EyeWhite);
+    }
+
+    /// <summary>Puts a hat (or none) on the rig; the hair shader hides whatever hair the hat covers.</summary>
+    public static void WearHat(CharacterRig rig, Sprite? hat)
+    {
+        rig[$"hat{rig.Character}"]!.Sprite = hat;
+        foreach (var hair in new[] { rig.Materials.Hair, rig.Materials.Ponytail })
+        {
+            hair.SetInt("_isHat", hat == null ? 0 : 1);
+            hair.SetTexture("_HatTex", hat?.Texture);
+        }
+    }
+}

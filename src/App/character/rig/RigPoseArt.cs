@@ -1,0 +1,17 @@
+using Tessaloo.Art.Catalogue;
+using Tessaloo.Art.Poses;
+using Tessaloo.Engine.Graphics;
+
+namespace Tessaloo.App.Character.Rig;
+
+/// <summary>Gives the rig's pose layers their pictures: every hand-held prop, the finger overlay of each theme and the trail.</summary>
+public static class RigPoseArt
+{
+    public static void Attach(CharacterRig rig, IAssetSource art)
+    {
+        foreach (var (key, layer) in rig.PropLayers) layer.Sprite = art.GetSprite(key);
+        for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
+            rig[CharacterRig.FingerOverlayName(rig.Character, t)]!.Sprite = art.GetSprite(PoseOverlayFamily.FingerKey(t));
+        rig[$"trail{rig.Character}"]!.Sprite = art.GetSprite(PoseOverlayFamily.TrailKey);
+    }
+}
