@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessaloo.App.Character.Rig;
 using Tessaloo.Art.Catalogue;
 using Tessaloo.Art.Costumes;
@@ -33,6 +34,9 @@ public sealed class SheetCharacter
         costume = code;
         string[] layers = ["body1", "larm1", "lleg1", "rarm1", "rleg1"];
         bool flipArt = mirrored && ThemeCatalogue.FlipSet.Contains(code);
+        // A mirrored character shows its flip-set pieces turned back, so the sheet mirrors it too.
+        var scale = Rig.Root.Scale;
+        Rig.Root.Scale = new Vector2(mirrored ? -MathF.Abs(scale.X) : MathF.Abs(scale.X), scale.Y);
         for (int i = 0; i < layers.Length; i++)
             Rig[layers[i]]!.Sprite = art.GetAtlasSprite("cloth", $"{code}{(flipArt ? "B" : "_")}{i}");
         RigLook.WearHat(Rig, art.GetSprite($"sprite/hat/{code}_H"));
