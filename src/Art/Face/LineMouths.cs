@@ -20,13 +20,6 @@ static class LineMouths
 
     public static void Frown(SKCanvas c) => Stroke(c, new(-4, -1.5f), new(0, 1.8f), new(4, -1.5f));
 
-    /// <summary>A frown with the lower lip pushed out under it.</summary>
-    public static void Sulk(SKCanvas c)
-    {
-        Stroke(c, new(-4.5f, 0.2f), new(0, 3.4f), new(4.5f, 0.2f));
-        StrokeWidth(c, 0.75f, new(-2.2f, -1.4f), new(0, -3), new(2.2f, -1.4f));
-    }
-
     public static void Wavy(SKCanvas c)
     {
         using var w = new SKPath();

@@ -19,7 +19,7 @@ public static class Mouths
         PlayfulMouths.Whistle, LineMouths.Flat, LineMouths.Zigzag, LineMouths.EqualSign, ToothyMouths.Vampire,
         LineMouths.Muzzle, LineMouths.Dot, LineMouths.Caret, LineMouths.Vee, LineMouths.Zipper,
         PlayfulMouths.Lips, PlayfulMouths.Puffed, LineMouths.Huff, OpenMouths.Roar, OpenMouths.TriangleUp,
-        LineMouths.Sulk, OpenMouths.Square, PlayfulMouths.Pant, ToothyMouths.CrookedGrin, ToothyMouths.Cheese,
+        ToothyMouths.Snarl, OpenMouths.Square, PlayfulMouths.Pant, ToothyMouths.CrookedGrin, ToothyMouths.Cheese,
         LineMouths.Smug, OpenMouths.Sob, LineMouths.Cross, ToothyMouths.Bunny, PlayfulMouths.BubbleGum,
     };
 

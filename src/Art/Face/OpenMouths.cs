@@ -74,16 +74,15 @@ static class OpenMouths
         }
     }
 
-    /// <summary>Crying: a wide open frown with a wobbly top lip.</summary>
+    /// <summary>Crying: a wide open frown, corners pulled down below its bottom.</summary>
     public static void Wail(SKCanvas c)
     {
         using var m = new SKPath();
-        m.MoveTo(-7, -1.8f);
-        m.CubicTo(-4.5f, 2.2f, -2.5f, 4.6f, 0, 3.6f);
-        m.CubicTo(2.5f, 4.6f, 4.5f, 2.2f, 7, -1.8f);
-        m.QuadTo(0, -6.5f, -7, -1.8f);
+        m.MoveTo(-7, -3.4f);
+        m.CubicTo(-6, 3.4f, 6, 3.4f, 7, -3.4f);
+        m.QuadTo(0, -2.2f, -7, -3.4f);
         m.Close();
-        Open(c, m, tongue: 0.3f);
+        Open(c, m, tongue: 0.34f, tongueShift: 0, upperTeeth: 0.16f);
     }
 
     /// <summary>A thin crescent bent down: a sob held in.</summary>

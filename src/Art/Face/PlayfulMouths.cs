@@ -43,11 +43,12 @@ static class PlayfulMouths
     public static void Raspberry(SKCanvas c)
     {
         using var t = new SKPath();
-        t.MoveTo(-0.6f, 0.4f); t.CubicTo(2, 1.4f, 5.2f, 0.6f, 5, -1.2f); t.CubicTo(4.6f, -3, 1.4f, -1.8f, -0.6f, -0.9f); t.Close();
+        t.MoveTo(-1, 1); t.CubicTo(2, 1.6f, 5.4f, 1.2f, 5.2f, -0.6f); t.CubicTo(5, -2.4f, 1.6f, -1.4f, -1, -1); t.Close();
         Filled(c, t, Tongue, Width * 0.8f);
-        Three(c, -1.2f, 1.1f);
+        using var lips = Shapes.Ellipse(-1.8f, 0, 2.2f, 2.4f);
+        Filled(c, lips, LipPink);
         using var spit = new SKPath();
-        foreach (var (x, y) in new[] { (7.2f, 1.6f), (7.8f, -0.6f), (7, -2.6f) }) spit.AddCircle(x, y, 0.45f);
+        foreach (var (x, y) in new[] { (7.4f, 2), (8, -0.4f), (7.2f, -2.6f) }) spit.AddCircle(x, y, 0.5f);
         Cel.Flat(c, spit, Water, Line, 0.4f);
     }
 

@@ -8,14 +8,7 @@ namespace Tessaloo.Art.Face;
 static class ToothyMouths
 {
     /// <summary>A smile-shaped crescent full of teeth.</summary>
-    public static void Grin(SKCanvas c)
-    {
-        using var m = Crescent(6.5f, 1.6f, -0.4f, -6.4f);
-        using var gaps = new SKPath();
-        gaps.MoveTo(-6.5f, 1.2f); gaps.QuadTo(0, -3.2f, 6.5f, 1.2f);
-        foreach (var x in new[] { -3.4f, -1.1f, 1.1f, 3.4f }) { gaps.MoveTo(x, 2); gaps.LineTo(x, -4); }
-        ToothRows(c, m, gaps);
-    }
+    public static void Grin(SKCanvas c) => TeethCrescent(c, 1.6f, -0.4f, -6.4f);
 
     /// <summary>Clenched: a rounded bar of teeth in a grid.</summary>
     public static void Gritted(SKCanvas c)
@@ -26,6 +19,9 @@ static class ToothyMouths
         for (int k = -1; k <= 1; k++) { gaps.MoveTo(k * 2.4f, 1.6f); gaps.LineTo(k * 2.4f, -2.6f); }
         ToothRows(c, m, gaps);
     }
+
+    /// <summary>An angry frown of clenched teeth.</summary>
+    public static void Snarl(SKCanvas c) => TeethCrescent(c, -2.4f, 5.4f, -0.4f);
 
     /// <summary>Nervous: a wavy bar of teeth.</summary>
     public static void NervousTeeth(SKCanvas c)
@@ -91,9 +87,9 @@ static class ToothyMouths
     {
         Stroke(c, new(-5, 0), new(-1, -0.8f), new(2, 0));
         using var m = new SKPath();
-        m.MoveTo(0, -0.6f); m.QuadTo(3.8f, -0.4f, 6, 3.4f); m.QuadTo(5.4f, -3.6f, 0, -0.6f); m.Close();
+        m.MoveTo(-0.5f, -0.7f); m.QuadTo(4, -0.6f, 6.5f, 4); m.QuadTo(6.2f, -4.8f, -0.5f, -0.7f); m.Close();
         using var gaps = new SKPath();
-        gaps.MoveTo(1, -0.7f); gaps.QuadTo(4, -0.9f, 5.8f, 1.8f);
+        gaps.MoveTo(0.5f, -1.1f); gaps.QuadTo(4.4f, -1.4f, 6.4f, 2);
         gaps.MoveTo(3.2f, 1); gaps.LineTo(3.2f, -3);
         ToothRows(c, m, gaps);
     }
@@ -103,6 +99,17 @@ static class ToothyMouths
     {
         using var m = Crescent(8, 2.6f, 0.4f, -4.4f);
         Open(c, m, tongue: 0, upperTeeth: 0.55f);
+    }
+
+    /// <summary>A crescent of teeth (see <see cref="MouthInk.Crescent"/>) with the bite line between its two curves.</summary>
+    static void TeethCrescent(SKCanvas c, float y, float top, float bottom)
+    {
+        const float halfWidth = 6.5f;
+        using var m = Crescent(halfWidth, y, top, bottom);
+        using var gaps = new SKPath();
+        gaps.MoveTo(-halfWidth, y); gaps.QuadTo(0, (top + bottom) / 2, halfWidth, y);
+        foreach (var x in new[] { -3.4f, -1.1f, 1.1f, 3.4f }) { gaps.MoveTo(x, 6); gaps.LineTo(x, -7); }
+        ToothRows(c, m, gaps);
     }
 
     static float Wave(int k) => k % 2 == 0 ? 2.2f : -2.2f;
