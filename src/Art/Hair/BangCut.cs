@@ -26,9 +26,8 @@ public static class BangCut
         BangKind.Messy => new(7, 8, 0, 5, 4),
         BangKind.Wispy => new(9, 17, 0, 1, 1.5f),
         BangKind.Crop => new(12, 2.5f, 1, 0, 0.6f),
-        BangKind.MShape => new(3, 16, 0, 0, 0),
         BangKind.Chunky => new(4, 9, 6, 0, 2),
-        BangKind.Long => new(10, 3, 0, 0, 1.5f),
+        BangKind.Long => new(9, 16, 0, 2, 4),
         BangKind.VPoint => new(7, 6, 0, 0, 0.5f),
         _ => new(7, 7, 0, s.Lean * 3, 1.5f),
     };
@@ -60,6 +59,7 @@ public static class BangCut
     /// <summary>The fringe's silhouette; strand lines from each notch go into <paramref name="strands"/>.</summary>
     public static SKPath Fringe(FrontHairStyle s, SKPath strands)
     {
+        if (s.Kind == BangKind.MShape) return MFringe(s, strands);
         var cut = CutOf(s);
         float half = 39 + s.Volume * 0.5f;
         float spacing = 2 * half / cut.Locks;
@@ -95,12 +95,46 @@ public static class BangCut
         return p;
     }
 
+    /// <summary>Highest point of the two forehead arches of the M cut.</summary>
+    public const float ArchY = RootY - 4;
+
+    /// <summary>
+    /// The M: a long lock over each temple and a pointed one down the middle, with two round arches of
+    /// forehead between them.
+    /// </summary>
+    static SKPath MFringe(FrontHairStyle s, SKPath strands)
+    {
+        float half = 39 + s.Volume * 0.5f, f = s.FringeY;
+        float legX = half * 0.62f, legY = f - 6, archX = half * 0.32f, centreY = f - 5, outerX = half * 0.8f, outerY = f + 9;
+        var p = new SKPath();
+        p.MoveTo(-half * 0.9f, RootY + 3);
+        p.LineTo(-half, RootY - 6);
+        p.QuadTo(-half + 1, outerY + 2, -outerX, outerY);
+        p.CubicTo(-outerX + 2, outerY - 1, -legX - 2, legY + 5, -legX, legY);
+        p.CubicTo(-legX + 1.5f, legY + 12, -archX - 6, ArchY, -archX, ArchY);
+        p.CubicTo(-archX + 6, ArchY, -3, centreY + 12, 0, centreY);
+        p.CubicTo(3, centreY + 12, archX - 6, ArchY, archX, ArchY);
+        p.CubicTo(archX + 6, ArchY, legX - 1.5f, legY + 12, legX, legY);
+        p.CubicTo(legX + 2, legY + 5, outerX - 2, outerY - 1, outerX, outerY);
+        p.QuadTo(half - 1, outerY + 2, half, RootY - 6);
+        p.LineTo(half * 0.9f, RootY + 3);
+        p.Close();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            strands.MoveTo(side * 1.2f, centreY + 6);
+            strands.QuadTo(side * 3, (centreY + RootY) / 2 + 4, side * 5, RootY + 4);
+            strands.MoveTo(side * (legX - 2), legY + 6);
+            strands.QuadTo(side * (legX - 1), (legY + RootY) / 2 + 2, side * (legX + 3), RootY + 4);
+        }
+        return p;
+    }
+
     /// <summary>Parted cuts lean away from the part, wavy ones alternate, swept ones all go one way.</summary>
     static float TipLean(FrontHairStyle s, Cut cut, float x, int i)
     {
         if (!float.IsNaN(s.PartX)) return MathF.Sign(x - s.PartX) * cut.Lean;
         if (s.Kind == BangKind.Wavy) return i % 2 == 0 ? cut.Lean : -cut.Lean;
-        if (s.Kind == BangKind.Messy) return Noise.Signed(s.Seed, 50 + i) * cut.Lean;
+        if (s.Kind is BangKind.Messy or BangKind.Long) return Noise.Signed(s.Seed, 50 + i) * cut.Lean;
         return cut.Lean * (1 - MathF.Abs(x) / 60);
     }
 }

@@ -43,7 +43,8 @@ public static class FrontHair
         using var dome = Shapes.Ellipse(0, 3, r + 1.5f, r);
         using var cut = new SKPath();
         // The cap's lower edge hides behind the fringe, so a high fringe needs a high cap.
-        cut.AddRect(new SKRect(-80, s.BareForehead ? 16 : MathF.Max(12, s.FringeY + 1), 80, 80));
+        float edge = s.BareForehead ? 16 : s.Kind == BangKind.MShape ? BangCut.ArchY + 1 : MathF.Max(12, s.FringeY + 1);
+        cut.AddRect(new SKRect(-80, edge, 80, 80));
         var cap = Shapes.Intersect(dome, cut);
         if (float.IsNaN(s.PartX)) return cap;
         // The parting: a notch in the cap's front edge that shows the forehead.

@@ -38,7 +38,7 @@ public sealed record FrontHairStyle(BangKind Kind, float FringeY, float SideY, f
         new(SidePart, 6, -50, 2, -1),        new(Chunky, 1, -8, 2),               new(VPoint, 6, -24, 5, 0, true),
         new(Curtain, 10, -40, 5),            new(Swept, 3, -52, 5, 1),            new(Natural, -1, -8, 6),
         new(Spiky, 10, -26, 2, 0, true),     new(Crop, 14, -20, 5, 0, true),      new(Bowl, 6, -14, 6),
-        new(Crop, 16, -34, 3),               new(Pinned, 16, -12, 2, 1),          new(Long, -8, -26, 5),
+        new(Crop, 16, -34, 3),               new(Pinned, 16, -12, 2, 1),          new(Long, -12, -26, 5),
         new(Wavy, 0, -56, 2),                new(Framing, 12, -40, 5, 0, true),   new(Messy, 9, -14, 6, 0, true),
         new(Wispy, 1, -54, 3),               new(MShape, 0, -54, 2),              new(Chunky, 8, -56, 5),
         new(VPoint, 9, -10, 2),              new(Spiky, 6, -20, 7),               new(SidePart, 8, -20, 4, 1),
