@@ -142,24 +142,67 @@ public class MasterTests
     [Fact]
     public void Initial_scene_state_is_the_default_look()
     {
-        var master = NewMaster();
+        var m = NewMaster();
         var data = new Data();
-        Assert.Equal(data.Item_1, new[]
+        // Each block stem against the scene fields it holds, in the block's element order.
+        var fields = new Dictionary<string, object>
         {
-            master.Char1pose, master.Char2pose, master.Char1cloth, master.Char2cloth, master.Char1fhair, master.Char2fhair,
-            master.Char1bhair, master.Char2bhair, master.Char1eye, master.Char2eye, master.Char1brow, master.Char2brow,
-            master.Char1mouth, master.Char2mouth, master.Char1facial1, master.Char2facial1, master.Char1acc1, master.Char2acc1,
-            master.Char1acc2, master.Char2acc2, master.Effect, master.Frame, master.Char1eyeG, master.Char2eyeG,
-            master.Char1shair, master.Char2shair, master.Char1thair, master.Char2thair, master.Char1phair, master.Char2phair,
-            master.Char1facial2, master.Char2facial2, master.Char1head, master.Char2head,
-        });
-        Assert.Equal(data.Colors_1, new[]
-        {
-            master.skin1, master.skin2, master.eye1L, master.eye1R, master.eye2L, master.eye2R, master.hair1, master.hair2,
-            master.phair1, master.phair2, master.blush1, master.blush2, master.eyeblush1, master.eyeblush2,
-            master.darkcircle1, master.darkcircle2, master.acc1a, master.acc1b, master.acc2a, master.acc2b, master.eyebg1, master.eyebg2,
-        });
-        Assert.Equal((1, 0, 2, false), (master.nowselect, master.Theme, master.Charnum, master.preview));
-        Assert.Equal(("none", "none", "none"), (master.filter, master.outline, master.frame));
+            ["Theme"] = m.Theme,
+            ["Charnum"] = m.Charnum,
+            ["Item"] = new[]
+            {
+                m.Char1pose, m.Char2pose, m.Char1cloth, m.Char2cloth, m.Char1fhair, m.Char2fhair,
+                m.Char1bhair, m.Char2bhair, m.Char1eye, m.Char2eye, m.Char1brow, m.Char2brow,
+                m.Char1mouth, m.Char2mouth, m.Char1facial1, m.Char2facial1, m.Char1acc1, m.Char2acc1,
+                m.Char1acc2, m.Char2acc2, m.Effect, m.Frame, m.Char1eyeG, m.Char2eyeG,
+                m.Char1shair, m.Char2shair, m.Char1thair, m.Char2thair, m.Char1phair, m.Char2phair,
+                m.Char1facial2, m.Char2facial2, m.Char1head, m.Char2head,
+            },
+            ["Charbool"] = new[]
+            {
+                m.Char1odd, m.Char2odd, m.Char1flip, m.Char2flip, m.Char1CustomFlip, m.Char2CustomFlip, m.Custom1, m.Custom2,
+                m.Char1orighead, m.Char2orighead, m.Char1orighair, m.Char2orighair,
+                m.Char1origface, m.Char2origface, m.Char1origacc, m.Char2origacc, m.layerchange,
+            }.Concat(m.blushndark).Append(m.browcolor1).Append(m.browcolor2).ToArray(),
+            ["CharTransform"] = new[]
+            {
+                m.Char1posx, m.Char1posy, m.Char1rot, m.Char1sclx, m.Char1scly,
+                m.Char2posx, m.Char2posy, m.Char2rot, m.Char2sclx, m.Char2scly,
+            },
+            ["CustomTransfom"] = new[]
+            {
+                m.Custom1posx, m.Custom1posy, m.Custom1rot, m.Custom1sclx, m.Custom1scly,
+                m.Custom2posx, m.Custom2posy, m.Custom2rot, m.Custom2sclx, m.Custom2scly,
+            },
+            ["Colors"] = new[]
+            {
+                m.skin1, m.skin2, m.eye1L, m.eye1R, m.eye2L, m.eye2R, m.hair1, m.hair2,
+                m.phair1, m.phair2, m.blush1, m.blush2, m.eyeblush1, m.eyeblush2,
+                m.darkcircle1, m.darkcircle2, m.acc1a, m.acc1b, m.acc2a, m.acc2b, m.eyebg1, m.eyebg2,
+            },
+            ["Customtex"] = new[] { m.custom1head, m.custom1hair, m.custom2head, m.custom2hair },
+            ["weather"] = m.weather.ToArray(),
+            ["screen"] = m.screen.ToArray(),
+            ["filter"] = m.filter,
+            ["outline"] = m.outline,
+            ["frame"] = m.frame,
+            ["customorder1"] = m.customorder1, ["customorder2"] = m.customorder2,
+            ["shair1order"] = m.shair1order, ["shair2order"] = m.shair2order,
+            ["custompos1"] = m.custompos1, ["custompos2"] = m.custompos2,
+            ["phairsep1"] = m.phairsep1, ["phairsep2"] = m.phairsep2,
+            ["dotx1"] = m.dotx1.ToArray(), ["doty1"] = m.doty1.ToArray(), ["dotx2"] = m.dotx2.ToArray(), ["doty2"] = m.doty2.ToArray(),
+            ["eye1pos"] = m.eye1pos, ["eye2pos"] = m.eye2pos,
+            ["brow1pos"] = m.brow1pos, ["brow2pos"] = m.brow2pos,
+            ["mouth1pos"] = m.mouth1pos, ["mouth2pos"] = m.mouth2pos,
+        };
+        foreach (var (stem, value) in fields)
+            Assert.Equal(stem + ": " + Shown(DataFields.Get<object>(data, stem, 1)), stem + ": " + Shown(value));
+        // The scene starts with nothing chosen where the document writes "none" or an empty caption.
+        Assert.Equal((1, false, false, false), (m.nowselect, m.preview, m.posepack, m.clothpack));
+        Assert.Equal((null, null, null), (m.nowtab, m.lightmode, m.loadtext));
     }
+
+    static string Shown(object value) => value is System.Collections.IEnumerable list and not string
+        ? "[" + string.Join(", ", list.Cast<object>().Select(Shown)) + "]"
+        : Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)!;
 }
