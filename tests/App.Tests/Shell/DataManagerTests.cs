@@ -5,14 +5,16 @@ namespace Tessaloo.App.Tests.Shell;
 public class DataManagerTests
 {
     [Fact]
-    public void Missing_file_keeps_the_default_record_and_writes_nothing()
+    public void Missing_file_keeps_the_record_in_memory_and_writes_nothing()
     {
         using var dir = new ShellFixtures();
         var owner = new DataManager(dir.Directory);
+        Assert.Equal(DataJsonWriter.Write(new Data()), DataJsonWriter.Write(owner.data));
+        owner.data.Theme_3 = 7;
 
         owner.LoadGameData();
 
-        Assert.Equal(DataJsonWriter.Write(new Data()), DataJsonWriter.Write(owner.data));
+        Assert.Equal(7, owner.data.Theme_3);
         Assert.Empty(dir.FilesHere());
     }
 
