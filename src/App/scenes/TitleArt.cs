@@ -32,7 +32,7 @@ public static class TitleArt
             path.Close();
             var a = (byte)(alpha * 255);
             using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 40 - amplitude), new SKPoint(0, WaveHeight),
-                new[] { new SKColor(250, 250, 250, a), new SKColor(226, 226, 230, a) }, null, SKShaderTileMode.Clamp);
+                new[] { new SKColor(250, 250, 250, a), new SKColor(234, 234, 238, a) }, null, SKShaderTileMode.Clamp);
             using var body = new SKPaint { Shader = shader, IsAntialias = true };
             canvas.DrawPath(path, body);
             using var crest = new SKPaint { Color = SKColors.White.WithAlpha(a), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };

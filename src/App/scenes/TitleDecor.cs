@@ -20,8 +20,8 @@ public sealed class TitleDecor
     /// <summary>Where: x, y as fractions of the window from its centre; size in pixels; cycles per loop; phase in turns.</summary>
     readonly record struct Spot(Kind Kind, float X, float Y, float Size, int Cycles, float Phase, SKColor Tint = default);
 
-    static readonly SKColor White = new(255, 255, 255, 150), Pink = new(255, 200, 226, 140),
-        Lilac = new(214, 200, 255, 140), Mint = new(200, 244, 232, 130), Peach = new(255, 222, 196, 140);
+    static readonly SKColor White = new(255, 255, 255, 190), Pink = new(255, 182, 214, 170),
+        Lilac = new(198, 182, 255, 160), Mint = new(176, 236, 220, 160), Peach = new(255, 208, 178, 160);
 
     // Kept clear of the logo's band and the characters' heads; all of it lies behind the card and the characters.
     static readonly Spot[] Spots =
@@ -36,17 +36,17 @@ public sealed class TitleDecor
         new(Kind.Bokeh, 0.47f, -0.02f, 54, 2, 0.70f, Pink),
         new(Kind.Bokeh, -0.16f, -0.14f, 40, 1, 0.50f, Mint),
         new(Kind.Bokeh, 0.17f, -0.18f, 48, 1, 0.05f, Peach),
-        new(Kind.Sparkle, -0.38f, 0.30f, 26, 2, 0.10f),
-        new(Kind.Sparkle, 0.04f, 0.38f, 20, 3, 0.55f),
-        new(Kind.Sparkle, 0.36f, 0.45f, 24, 2, 0.30f),
-        new(Kind.Sparkle, -0.05f, -0.24f, 18, 3, 0.85f),
-        new(Kind.Sparkle, 0.42f, 0.15f, 20, 2, 0.65f),
-        new(Kind.Heart, -0.22f, 0.32f, 22, 1, 0.20f),
-        new(Kind.Heart, 0.20f, 0.30f, 18, 1, 0.75f),
-        new(Kind.Heart, 0.09f, -0.10f, 16, 1, 0.40f),
-        new(Kind.Star, 0.30f, 0.36f, 22, 1, 0.90f),
-        new(Kind.Star, -0.41f, 0.17f, 20, 1, 0.45f),
-        new(Kind.Star, -0.10f, -0.08f, 16, 1, 0.15f),
+        new(Kind.Sparkle, -0.38f, 0.30f, 42, 2, 0.10f),
+        new(Kind.Sparkle, 0.04f, 0.38f, 32, 3, 0.55f),
+        new(Kind.Sparkle, 0.36f, 0.45f, 38, 2, 0.30f),
+        new(Kind.Sparkle, -0.05f, -0.24f, 29, 3, 0.85f),
+        new(Kind.Sparkle, 0.42f, 0.15f, 32, 2, 0.65f),
+        new(Kind.Heart, -0.22f, 0.32f, 30, 1, 0.20f),
+        new(Kind.Heart, 0.20f, 0.30f, 24, 1, 0.75f),
+        new(Kind.Heart, 0.09f, -0.10f, 22, 1, 0.40f),
+        new(Kind.Star, 0.30f, 0.36f, 31, 1, 0.90f),
+        new(Kind.Star, -0.41f, 0.17f, 28, 1, 0.45f),
+        new(Kind.Star, -0.10f, -0.08f, 22, 1, 0.15f),
     };
 
     readonly List<(Node place, Node drift, SpriteLayer layer, Spot spot)> items = new();

@@ -113,7 +113,8 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
         card.Position = new Vector2(0, height * 0.17f);
         card.Scale = new Vector2(cardScale);
         glow.Position = card.Position;
-        glow.Scale = new Vector2(cardScale * 3.6f, cardScale * 1.5f);
+        // The glow grows and shrinks with the logo's pop.
+        glow.Scale = new Vector2(cardScale * 3.6f, cardScale * 1.5f) * logo.Scale;
         decor.Layout(width, height);
         for (var i = 0; i < waveNodes.Count; i++)
         {
