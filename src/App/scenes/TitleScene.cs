@@ -118,8 +118,8 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
         decor.Layout(width, height);
         for (var i = 0; i < waveNodes.Count; i++)
         {
-            waveNodes[i].Position = new Vector2(0, -height / 2f - 30 * i);
-            waveNodes[i].Scale = new Vector2(Math.Max(1f, (width + 40) / (float)TitleArt.WaveWidth), 1f);
+            waveNodes[i].Position = new Vector2(0, -height / 2f - 30 * i * cardScale);
+            waveNodes[i].Scale = new Vector2(Math.Max(1f, (width + 40) / (float)TitleArt.WaveWidth), cardScale);
         }
         Controller.CharA.Position = new Vector2(-width * 0.3f, -height / 2f + 30);
         Controller.CharB.Position = new Vector2(width * 0.3f, -height / 2f + 30);
