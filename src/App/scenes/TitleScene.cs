@@ -16,20 +16,33 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
     public const string SceneName = "title";
     static readonly Color4 Backdrop = new(1f, 0.976f, 0.957f);
 
-    // The waves lie behind the characters (whose back hair sorts below 0), the card in front of them.
-    const int WaveOrder = -100, CardOrder = 100;
+    // Back to front: sky, glow, ornaments, waves, ground shadows, the characters (whose back hair sorts
+    // below 0), the card. Nothing is drawn over the logo or the characters.
+    const int SkyOrder = -400, GlowOrder = -390, DecorOrder = -380, WaveOrder = -100, ShadowOrder = -90, CardOrder = 100;
+
+    // The bar fills with the intro, and its last part with the editor's load, which ends at 0.9.
+    const float IntroShare = 0.8f, BarFadeIn = 0.6f, BarFadeLength = 0.3f, LoadReady = 0.9f;
 
     public override string Name => SceneName;
 
     public gamestartfunction Controller { get; private set; } = null!;
-    Node waves = null!, logo = null!, loadbar = null!, loadfill = null!;
+    Node sky = null!, glow = null!, waves = null!, card = null!, logo = null!;
     readonly List<Node> waveNodes = new();
+    TitleDecor decor = null!;
+    TitleLoadBar loadbar = null!;
+    TitleGroundShadow shadowA = null!, shadowB = null!;
 
     protected override IEnumerable<float> Build()
     {
         var controller = new gamestartfunction(services.Preferences, systemCulture ?? CultureInfo.CurrentUICulture,
             random ?? new SystemRandomSource(), Host.LoadSceneAsync);
         Controller = controller;
+
+        sky = Root.AddChild("sky");
+        sky.AddComponent(new SpriteLayer("Default", SkyOrder) { Sprite = TitleBackdropArt.Sky() });
+        glow = Root.AddChild("glow");
+        glow.AddComponent(new SpriteLayer("Default", GlowOrder) { Sprite = TitleBackdropArt.Glow() });
+        decor = new TitleDecor(Root, DecorOrder);
 
         var ani = Root.AddChild("ani");
         controller.ani = ani;
@@ -41,11 +54,13 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
         controller.aniAnimator.On("SE", e => controller.checker.SE(e.StringArg));
 
         waves = ani.AddChild("waves");
-        float[] alphas = { 0.45f, 0.7f, 1f };
+        float[] alphas = { 0.5f, 0.75f, 1f };
         for (var i = 0; i < alphas.Length; i++)
         {
             var node = waves.AddChild("wave" + i);
-            controller.waveimg.Add(node.AddComponent(new SpriteLayer("Default", WaveOrder + i) { Sprite = TitleArt.Wave(i, alphas[i]), Color = Color4.White.WithAlpha(1f) }));
+            var swell = node.AddChild("swell");
+            controller.waveimg.Add(swell.AddComponent(new SpriteLayer("Default", WaveOrder + i) { Sprite = TitleArt.Wave(i, alphas[i]), Color = Color4.White.WithAlpha(1f) }));
+            decor.Sway(swell, 18 - 4 * i, 1, i * 0.3f);
             waveNodes.Add(node);
         }
         yield return 0.2f;
@@ -53,14 +68,11 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
         controller.title_k = TitleCharacterSprites.Logo(services.Art, "title_k");
         controller.title_e = TitleCharacterSprites.Logo(services.Art, "title_e");
         controller.title_j = TitleCharacterSprites.Logo(services.Art, "title_j");
-        logo = ani.AddChild("logo");
+        card = ani.AddChild("card");
+        logo = card.AddChild("logo");
         controller.titleimg = logo.AddComponent(new SpriteLayer("Default", CardOrder) { Sprite = controller.title_e });
-        loadbar = ani.AddChild("loadbar");
-        loadbar.AddComponent(new SpriteLayer("Default", CardOrder + 1) { Sprite = TitleArt.BarTrack() });
-        loadfill = loadbar.AddChild("loadprogress");
-        loadfill.Position = new Vector2(-178, 0);
-        loadfill.AddComponent(new SpriteLayer("Default", CardOrder + 2) { Sprite = TitleArt.BarFill() });
-        loadbar.Active = false;
+        loadbar = new TitleLoadBar(card, CardOrder + 1);
+        loadbar.Node.Position = new Vector2(0, -150);
         yield return 0.4f;
 
         controller.sprites = TitleCharacterSprites.From(services.Art);
@@ -70,6 +82,8 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
         var characters = ani.AddChild("characters");
         (controller.CharA, controller.char1, controller.A) = TitleCharacterRig.Build(characters, "CharA", 1, head);
         (controller.CharB, controller.char2, controller.B) = TitleCharacterRig.Build(characters, "CharB", 2, head);
+        shadowA = new TitleGroundShadow(characters, "shadowA", ShadowOrder);
+        shadowB = new TitleGroundShadow(characters, "shadowB", ShadowOrder);
         controller.CharA.Scale = new Vector2(-3f, 3f);
         controller.CharB.Scale = new Vector2(3f, 3f);
 
@@ -85,24 +99,32 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
 
     protected override void Update(InputFrame input)
     {
-        if (Controller.mainLoad is { } load)
-        {
-            loadbar.Active = Controller.aniAnimator.IsInState("onin");
-            loadfill.Scale = new Vector2(Math.Clamp(load.Progress, 0f, 1f), 1f);
-        }
+        var animator = Controller.aniAnimator;
+        if (!animator.IsInState("onin")) return;
+        var intro = Math.Min(animator.NormalizedTime, 1f);
+        var load = Controller.mainLoad is { } main ? Math.Min(main.Progress / LoadReady, 1f) : 0f;
+        loadbar.Show((intro * TitleAnimations.IntroLength - BarFadeIn) / BarFadeLength, IntroShare * intro + (1 - IntroShare) * load);
     }
 
     protected override void Layout(int width, int height)
     {
-        logo.Position = new Vector2(0, height * 0.17f);
-        loadbar.Position = new Vector2(0, height * 0.17f - 150);
+        sky.Scale = new Vector2((width + 4) / TitleBackdropArt.SkyWidth, (height + 4) / TitleBackdropArt.SkyHeight);
+        var cardScale = Math.Clamp(Math.Min(width / 1280f, height / 800f), 0.75f, 1.35f);
+        card.Position = new Vector2(0, height * 0.17f);
+        card.Scale = new Vector2(cardScale);
+        glow.Position = card.Position;
+        // The glow grows and shrinks with the logo's pop.
+        glow.Scale = new Vector2(cardScale * 3.6f, cardScale * 1.5f) * logo.Scale;
+        decor.Layout(width, height);
         for (var i = 0; i < waveNodes.Count; i++)
         {
-            waveNodes[i].Position = new Vector2(0, -height / 2f - 30 * i);
-            waveNodes[i].Scale = new Vector2(Math.Max(1f, width / (float)TitleArt.WaveWidth), 1f);
+            waveNodes[i].Position = new Vector2(0, -height / 2f - 30 * i * cardScale);
+            waveNodes[i].Scale = new Vector2(Math.Max(1f, (width + 40) / (float)TitleArt.WaveWidth), cardScale);
         }
         Controller.CharA.Position = new Vector2(-width * 0.3f, -height / 2f + 30);
         Controller.CharB.Position = new Vector2(width * 0.3f, -height / 2f + 30);
+        shadowA.Follow(Controller.CharA);
+        shadowB.Follow(Controller.CharB);
     }
 
     public override void Render(IRenderer renderer) => renderer.DrawToScreen(SpriteCollector.Collect(Root), Backdrop);

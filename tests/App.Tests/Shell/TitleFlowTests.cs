@@ -11,53 +11,10 @@ namespace Tessaloo.App.Tests.Shell;
 [Collection(SharedOwnerCollection.Name)]
 public class TitleFlowTests
 {
-    sealed class Run : IDisposable
-    {
-        public readonly ShellFixtures Dir = new();
-        public readonly AppServices Services;
-        public readonly SceneHost Host;
-        public readonly RecordingRenderer Renderer = new();
-        public int Width = 1280, Height = 800;
-
-        public Run(CultureInfo? culture = null, Action<AppServices>? before = null)
-        {
-            Services = new AppServices(Dir.Directory, null);
-            before?.Invoke(Services);
-            DataManager.Destroy();
-            ShellScenes.Configure(Services);
-            Host = new SceneHost(name => name == TitleScene.SceneName
-                ? new TitleScene(Services, new SystemRandomSource(new Random(3)), culture ?? new CultureInfo("en-US"))
-                : ShellScenes.Create(name, Services));
-            Host.LoadScene(TitleScene.SceneName);
-        }
-
-        public TitleScene Title => (TitleScene)Host.Current!;
-
-        public void Frame()
-        {
-            Host.Update(new InputFrame { WindowWidth = Width, WindowHeight = Height }, 1 / 60f);
-            Host.Render(Renderer);
-        }
-
-        /// <summary>Steps until the editor is current; returns the simulated seconds it took.</summary>
-        public double UntilEditor()
-        {
-            for (var frame = 0; frame < 60 * 10 && Host.Current is not MainScene; frame++) Frame();
-            Assert.IsType<MainScene>(Host.Current);
-            return Host.Clock.Time;
-        }
-
-        public void Dispose()
-        {
-            DataManager.Destroy();
-            Dir.Dispose();
-        }
-    }
-
     [Fact]
     public void Title_plays_its_intro_loads_the_editor_and_hands_over_in_about_three_seconds()
     {
-        using var run = new Run();
+        using var run = new TitleRun();
         run.Frame();
         var checker = run.Title.Controller.checker;
         Assert.False(checker.jump);
@@ -75,7 +32,7 @@ public class TitleFlowTests
     [Fact]
     public void Intro_waits_on_the_checker_flags_in_order()
     {
-        using var run = new Run();
+        using var run = new TitleRun();
         var seen = new List<string>();
         run.Title.Controller.checker.A = sound => seen.Add("sound " + sound);
         for (var frame = 0; frame < 60 * 4 && run.Host.Current is TitleScene; frame++)
@@ -98,7 +55,7 @@ public class TitleFlowTests
     [InlineData("ko-KR", 2, "title_j")]
     public void Logo_follows_the_language_and_an_existing_choice_wins(string culture, int? storedLang, string logo)
     {
-        using var run = new Run(new CultureInfo(culture), s => { if (storedLang is { } l) s.Preferences.SetInt("lang", l); });
+        using var run = new TitleRun(new CultureInfo(culture), s => { if (storedLang is { } l) s.Preferences.SetInt("lang", l); });
         run.Frame();
 
         Assert.Equal(logo, run.Title.Controller.titleimg.Sprite!.Name);
@@ -111,7 +68,7 @@ public class TitleFlowTests
     [InlineData(1401, 3.8f)]
     public void Title_characters_scale_with_the_screen_width_and_A_is_mirrored(int width, float scale)
     {
-        using var run = new Run();
+        using var run = new TitleRun();
         run.Width = width;
         run.Frame();
 
@@ -123,7 +80,7 @@ public class TitleFlowTests
     [Fact]
     public void Title_characters_are_dressed_and_tinted_before_the_first_frame()
     {
-        using var run = new Run();
+        using var run = new TitleRun();
         var c = run.Title.Controller;
 
         Assert.All(new[] { c.A, c.B }, rig =>
