@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tessaloo.Art.Title;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessaloo.Art.Title;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tessaloo.Art.Title;
 using Tessaloo.App.Shell;
 using Tessaloo.App.UI;
 using Tessaloo.Engine.Animation;

@@ -26,11 +26,7 @@ public sealed class TitleLogoFamily : IArtFamily
     public ArtPiece Draw(string key)
     {
         var text = Texts[key[Prefix.Length..]];
-        var picture = new Picture(Width, Height);
-        using (var bmp = picture.AsBitmap())
-        using (var canvas = new SKCanvas(bmp))
-            DrawLogo(canvas, text);
-        picture.MarkChanged();
+        var picture = Picture.Paint(Width, Height, canvas => DrawLogo(canvas, text));
         return new ArtPiece(new[] { new SpritePicture(picture, new Vector2(0.5f, 0.5f), 1f) });
     }
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using SkiaSharp;
+using Tessaloo.Art.Drawing;
 using Tessaloo.Engine.Graphics;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.Art.Title;
 
 /// <summary>The title's sky and its ornaments, drawn by code: a pastel gradient, a glow, bokeh, sparkles, hearts, stars, ground shadows.</summary>
 public static class TitleBackdropArt
@@ -61,15 +62,8 @@ public static class TitleBackdropArt
 
     public static Sprite Star() => Ornament("star", canvas =>
     {
-        using var path = new SKPath();
-        for (var i = 0; i < 10; i++)
-        {
-            var radius = i % 2 == 0 ? 28f : 12f;
-            var angle = MathF.PI * i / 5 - MathF.PI / 2;
-            var point = new SKPoint(32 + radius * MathF.Cos(angle), 34 + radius * MathF.Sin(angle));
-            if (i == 0) path.MoveTo(point); else path.LineTo(point);
-        }
-        path.Close();
+        // Turned half a turn so its first point is at the top of this y-down canvas.
+        using var path = Shapes.Star(32, 34, 28, inner: 12f / 28f, rotate: MathF.PI);
         using var rounded = new SKPaint { PathEffect = SKPathEffect.CreateCorner(4) };
         using var soft = rounded.GetFillPath(path);
         Fill(canvas, soft, new SKColor(255, 236, 170), new SKColor(246, 190, 96));

@@ -2,7 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tessaloo.Engine.Graphics;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.Art.Title;
 
 /// <summary>The title card's own pictures, drawn by code: wave strips and the loading bar's pieces.</summary>
 public static class TitleArt
