@@ -12,7 +12,8 @@ public static class PieceCurves
     public static IEnumerable<(TrackProperty property, Func<float, float> curve)> Of(OverlayPiece piece)
     {
         var m = piece.Motion;
-        float rest = piece.Kind() switch { MotionKind.DriftY or MotionKind.Bob or MotionKind.Rise => BackgroundStage.ToLocal(piece.Pivot).Y, _ => BackgroundStage.ToLocal(piece.Pivot).X };
+        var local = BackgroundStage.ToLocal(piece.Pivot);
+        float rest = m.Kind is MotionKind.DriftY or MotionKind.Bob or MotionKind.Rise ? local.Y : local.X;
         float Wave(float u) => MathF.Sin(MathF.Tau * (m.Cycles * u + m.Phase));
         float Cycle(float u) => CycleOf(m, u);
         switch (m.Kind)
@@ -37,8 +38,6 @@ public static class PieceCurves
                 break;
         }
     }
-
-    static MotionKind Kind(this OverlayPiece piece) => piece.Motion.Kind;
 
     /// <summary>Where in the loop (0..1] a sawtooth motion starts over; smooth motions have none.</summary>
     public static IEnumerable<float> Restarts(PieceMotion m)
