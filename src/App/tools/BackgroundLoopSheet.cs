@@ -19,24 +19,18 @@ public static class BackgroundLoopSheet
     {
         themes ??= DefaultThemes;
         var stage = NewStage();
-        var sheet = new Picture(Times.Length * W, themes.Count * (H + Label));
-        using var bmp = sheet.AsBitmap();
-        using var canvas = new SKCanvas(bmp);
-        canvas.Clear(new SKColor(250, 247, 242));
-        using var font = new SKFont(SKTypeface.Default, 15);
-        using var ink = new SKPaint { Color = new SKColor(60, 50, 70), IsAntialias = true };
-        for (int row = 0; row < themes.Count; row++)
+        return SheetPage.Paint(Times.Length * W, themes.Count * (H + Label), (canvas, label) =>
         {
-            for (int col = 0; col < Times.Length; col++)
+            for (int row = 0; row < themes.Count; row++)
             {
-                int x = col * W, y = row * (H + Label);
-                DrawTheme(canvas, stage, themes[row], Times[col], SKRect.Create(x, y, W, H));
-                canvas.DrawText($"BG{themes[row]}  t = {Times[col]:0.##}", x + W / 2f, y + H + 16, SKTextAlign.Center, font, ink);
+                for (int col = 0; col < Times.Length; col++)
+                {
+                    int x = col * W, y = row * (H + Label);
+                    DrawTheme(canvas, stage, themes[row], Times[col], SKRect.Create(x, y, W, H));
+                    label($"BG{themes[row]}  t = {Times[col]:0.##}", x + W / 2f, y + H + 16);
+                }
             }
-        }
-        canvas.Flush();
-        sheet.MarkChanged();
-        return sheet;
+        });
     }
 
     public static Node NewStage() => BackgroundStage.Build(ArtLibrary.Create(null, _ => [new BackgroundFamily()]));

@@ -13,25 +13,19 @@ public static class BackgroundSheet
     public static Picture Render()
     {
         int rows = (ThemeCatalogue.ThemeCount + Cols - 1) / Cols;
-        var sheet = new Picture(Cols * W, rows * (H + Label));
-        using var bmp = sheet.AsBitmap();
-        using var canvas = new SKCanvas(bmp);
-        canvas.Clear(new SKColor(250, 247, 242));
-        using var font = new SKFont(SKTypeface.Default, 15);
-        using var ink = new SKPaint { Color = new SKColor(60, 50, 70), IsAntialias = true };
         var family = new BackgroundFamily();
         var stage = BackgroundLoopSheet.NewStage();
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
+        return SheetPage.Paint(Cols * W, rows * (H + Label), (canvas, label) =>
         {
-            int x = t % Cols * W, y = t / Cols * (H + Label);
-            BackgroundLoopSheet.DrawTheme(canvas, stage, t, 0, SKRect.Create(x, y, W, H));
-            using (var icon = SKImage.FromBitmap(family.Draw(BackgroundFamily.IconKey(t)).Sprites[0].Picture.AsBitmap()))
-                canvas.DrawImage(icon, SKRect.Create(x + 6, y + 6, 48, 48), sampling);
-            canvas.DrawText($"BG{t}", x + W / 2f, y + H + 16, SKTextAlign.Center, font, ink);
-        }
-        canvas.Flush();
-        sheet.MarkChanged();
-        return sheet;
+            for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
+            {
+                int x = t % Cols * W, y = t / Cols * (H + Label);
+                BackgroundLoopSheet.DrawTheme(canvas, stage, t, 0, SKRect.Create(x, y, W, H));
+                using (var icon = SKImage.FromBitmap(family.Draw(BackgroundFamily.IconKey(t)).Sprites[0].Picture.AsBitmap()))
+                    canvas.DrawImage(icon, SKRect.Create(x + 6, y + 6, 48, 48), sampling);
+                label($"BG{t}", x + W / 2f, y + H + 16);
+            }
+        });
     }
 }

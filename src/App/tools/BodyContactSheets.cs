@@ -87,30 +87,24 @@ public static class BodyContactSheets
     static Picture Grid(IReadOnlyList<(string label, Action setUp)> cells, SheetCharacter who, int columns = Columns)
     {
         int cols = Math.Min(columns, cells.Count), rows = (cells.Count + cols - 1) / cols;
-        var sheet = new Picture(cols * CellW, rows * (CellH + Label));
-        using var bmp = sheet.AsBitmap();
-        using var canvas = new SKCanvas(bmp);
-        canvas.Clear(new SKColor(250, 247, 242));
-        using var font = new SKFont(SKTypeface.Default, 15);
-        using var ink = new SKPaint { Color = new SKColor(60, 50, 70), IsAntialias = true };
-        using var ground = new SKPaint { Color = new SKColor(225, 218, 210), IsAntialias = true };
         const float groundY = CellH - 28;
-        for (int i = 0; i < cells.Count; i++)
+        return SheetPage.Paint(cols * CellW, rows * (CellH + Label), (canvas, label) =>
         {
-            int x = i % cols * CellW, y = i / cols * (CellH + Label);
-            cells[i].setUp();
-            using var figure = Figure(who, groundY);
-            float shift = Shift(figure.Picture);
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(x, y, CellW, CellH));
-            canvas.DrawOval(x + CellW / 2f + shift, y + groundY, 45, 6, ground);
-            canvas.DrawBitmap(figure.Bitmap, x - CellW / 2f + shift, y);
-            canvas.Restore();
-            canvas.DrawText(cells[i].label, x + CellW / 2f, y + CellH + 16, SKTextAlign.Center, font, ink);
-        }
-        canvas.Flush();
-        sheet.MarkChanged();
-        return sheet;
+            using var ground = new SKPaint { Color = new SKColor(225, 218, 210), IsAntialias = true };
+            for (int i = 0; i < cells.Count; i++)
+            {
+                int x = i % cols * CellW, y = i / cols * (CellH + Label);
+                cells[i].setUp();
+                using var figure = Figure(who, groundY);
+                float shift = Shift(figure.Picture);
+                canvas.Save();
+                canvas.ClipRect(SKRect.Create(x, y, CellW, CellH));
+                canvas.DrawOval(x + CellW / 2f + shift, y + groundY, 45, 6, ground);
+                canvas.DrawBitmap(figure.Bitmap, x - CellW / 2f + shift, y);
+                canvas.Restore();
+                label(cells[i].label, x + CellW / 2f, y + CellH + 16);
+            }
+        });
     }
 
     /// <summary>The character drawn twice a cell wide, feet at the middle of the ground line, so nothing it holds is cut off yet.</summary>

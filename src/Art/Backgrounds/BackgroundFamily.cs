@@ -41,16 +41,12 @@ public sealed class BackgroundFamily : IArtFamily
     /// <summary>Paints scene units inside <paramref name="bounds"/> at 2×, pivoted at a scene point.</summary>
     static ArtPiece Painted(SKRect bounds, SKPoint pivot, Action<SKCanvas> paint)
     {
-        var pic = new Picture((int)MathF.Ceiling(bounds.Width * PixelsPerUnit), (int)MathF.Ceiling(bounds.Height * PixelsPerUnit));
-        using (var bmp = pic.AsBitmap())
-        using (var canvas = new SKCanvas(bmp))
+        var pic = Picture.Paint((int)MathF.Ceiling(bounds.Width * PixelsPerUnit), (int)MathF.Ceiling(bounds.Height * PixelsPerUnit), canvas =>
         {
-            canvas.Clear(SKColors.Transparent);
             canvas.Scale(PixelsPerUnit);
             canvas.Translate(-bounds.Left, -bounds.Top);
             paint(canvas);
-        }
-        pic.MarkChanged();
+        });
         float height = pic.Height / PixelsPerUnit;
         var normalised = new Vector2((pivot.X - bounds.Left) / (pic.Width / PixelsPerUnit), (bounds.Top + height - pivot.Y) / height);
         return ArtPiece.Single(pic, normalised, PixelsPerUnit);
@@ -59,11 +55,8 @@ public sealed class BackgroundFamily : IArtFamily
     /// <summary>The theme's world in a rounded square, around its most telling spot.</summary>
     static ArtPiece Icon(BackgroundWorld world)
     {
-        var pic = new Picture(IconSize, IconSize);
-        using (var bmp = pic.AsBitmap())
-        using (var canvas = new SKCanvas(bmp))
+        var pic = Picture.Paint(IconSize, IconSize, canvas =>
         {
-            canvas.Clear(SKColors.Transparent);
             var round = new SKRoundRect(SKRect.Create(2, 2, IconSize - 4, IconSize - 4), 22);
             canvas.ClipRoundRect(round, SKClipOperation.Intersect, true);
             canvas.Scale(IconSize / IconView);
@@ -74,8 +67,7 @@ public sealed class BackgroundFamily : IArtFamily
             canvas.ResetMatrix();
             using var rim = new SKPaint { Color = new SKColor(255, 255, 255, 220), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5 };
             canvas.DrawRoundRect(round, rim);
-        }
-        pic.MarkChanged();
+        });
         return ArtPiece.Single(pic, new Vector2(0.5f, 0.5f), 1f);
     }
 }

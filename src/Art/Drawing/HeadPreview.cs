@@ -14,20 +14,17 @@ public static class HeadPreview
     /// <summary>Renders the layers, in order, into a picture showing the rig rectangle [left, left+width] × [top-height, top].</summary>
     public static Picture Compose(IEnumerable<PreviewLayer> layers, SKRect view, int width, int height, SKColor? background = null)
     {
-        var picture = new Picture(width, height);
-        using var bmp = picture.AsBitmap();
-        using var canvas = new SKCanvas(bmp);
-        canvas.Clear(background ?? SKColors.Transparent);
         float scale = width / view.Width;
         var origin = new SKPoint(-view.Left * scale, view.Bottom * scale); // view.Bottom is the top edge (y up)
-        foreach (var layer in layers)
+        return Picture.Paint(width, height, canvas =>
         {
-            var sprite = layer.Tint == null ? layer.Sprite : layer.Sprite with { Picture = layer.Tint(layer.Sprite.Picture) };
-            PictureOps.Place(canvas, sprite, layer.At, origin, scale);
-        }
-        canvas.Flush();
-        picture.MarkChanged();
-        return picture;
+            if (background is { } colour) canvas.Clear(colour);
+            foreach (var layer in layers)
+            {
+                var sprite = layer.Tint == null ? layer.Sprite : layer.Sprite with { Picture = layer.Tint(layer.Sprite.Picture) };
+                PictureOps.Place(canvas, sprite, layer.At, origin, scale);
+            }
+        });
     }
 
     /// <summary>The rig rectangle around a head: x −60..60, y −70..60 (y up: Top is the lower edge in SKRect terms).</summary>

@@ -40,13 +40,9 @@ public sealed class EyeFamily : IArtFamily
     /// <summary>The eyes' middle band (x −28..28, y −12..12) scaled into a square; nearest-free linear scaling.</summary>
     static SpritePicture SlotIcon(SpritePicture eyes)
     {
-        var icon = new Picture(SlotIconSize, SlotIconSize);
-        using var bmp = icon.AsBitmap();
-        using var canvas = new SKCanvas(bmp);
         float scale = SlotIconSize / 58f;
-        PictureOps.Place(canvas, eyes, Vector2.Zero, new SKPoint(SlotIconSize / 2f, SlotIconSize / 2f), scale);
-        canvas.Flush();
-        icon.MarkChanged();
+        var icon = Picture.Paint(SlotIconSize, SlotIconSize, canvas =>
+            PictureOps.Place(canvas, eyes, Vector2.Zero, new SKPoint(SlotIconSize / 2f, SlotIconSize / 2f), scale));
         return new SpritePicture(icon, new Vector2(0.5f, 0.5f), SlotIconSize / 58f);
     }
 }

@@ -60,12 +60,5 @@ public sealed class IconFamily : IComposedArtFamily
         using var s = Ink.Stroke(edge, 3); c.DrawRoundRect(rect, s);
     });
 
-    static Picture Paint(int size, Action<SKCanvas> draw)
-    {
-        var picture = new Picture(size, size);
-        using var bmp = picture.AsBitmap();
-        using (var c = new SKCanvas(bmp)) draw(c);
-        picture.MarkChanged();
-        return picture;
-    }
+    static Picture Paint(int size, Action<SKCanvas> draw) => Picture.Paint(size, size, draw);
 }
