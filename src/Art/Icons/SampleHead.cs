@@ -46,8 +46,8 @@ public sealed class SampleHead
             if (art != null && piece < art.Sprites.Count) list.Add(new PreviewLayer(art.Sprites[piece], at, tint));
         }
         const string Hair = HairFamily.Prefix, Res = "atlas/resources/";
-        // Side hair and ponytails are shown with short hair around them so nothing hides them.
-        var front = Pick('C', kind is 'N' or 'P' or 'H' or 'Q' ? "C_11" : kind == 'R' ? "C_0" : "C_1");
+        // Side hair, ponytails, marks and brows are shown under a short crop so no fringe hides them.
+        var front = Pick('C', kind is 'N' or 'P' or 'H' or 'Q' or 'F' ? "C_11" : kind == 'R' ? "C_0" : "C_1");
         bool bald = front == "C_0";
         bool longTail = kind == 'P' && CodeLists.phairback.Contains(code);
         if (longTail) Add(Hair + code, Origin, hair, 0);
