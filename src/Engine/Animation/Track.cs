@@ -40,7 +40,7 @@ public sealed class Track
             if (t >= 1f) return b.Value;
             return a.Interpolation switch
             {
-                Interpolation.Step => t >= 1f ? b.Value : a.Value,
+                Interpolation.Step => a.Value,
                 Interpolation.Smooth => a.Value + (b.Value - a.Value) * (t * t * (3 - 2 * t)),
                 _ => a.Value + (b.Value - a.Value) * t,
             };
