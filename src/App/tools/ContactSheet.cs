@@ -87,11 +87,8 @@ public static class ContactSheet
     /// <summary>Icons are shown a little smaller than drawn, on their tile, to keep the sheet light.</summary>
     const int SheetIcon = 84;
 
-    static Picture OnTile(Picture? icon, Picture? tile)
+    static Picture OnTile(Picture? icon, Picture? tile) => Picture.Paint(SheetIcon, SheetIcon, canvas =>
     {
-        var result = new Picture(SheetIcon, SheetIcon);
-        using var bmp = result.AsBitmap();
-        using var canvas = new SKCanvas(bmp);
         foreach (var p in new[] { tile, icon })
         {
             if (p == null) continue;
@@ -99,8 +96,7 @@ public static class ContactSheet
             using var image = SKImage.FromBitmap(src);
             canvas.DrawImage(image, new SKRect(0, 0, SheetIcon, SheetIcon), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
-        return result;
-    }
+    });
 
     /// <summary>Lays cells out in a grid, rendering them in parallel.</summary>
     public static Picture Render(IReadOnlyList<SheetCell> cells)
@@ -111,26 +107,23 @@ public static class ContactSheet
         int cellH = rendered.Select(r => r.Count == 0 ? 0 : r.Max(p => p.Height)).DefaultIfEmpty(0).Max() + LabelHeight + Pad * 2;
         int columns = Math.Max(1, Math.Min(cells.Count, SheetWidth / cellW));
         int rows = (cells.Count + columns - 1) / columns;
-        var sheet = new Picture(columns * cellW, Math.Max(1, rows * cellH));
-        using var bmp = sheet.AsBitmap();
-        using var canvas = new SKCanvas(bmp);
-        canvas.Clear(SKColors.White);
-        using var font = new SKFont(SKTypeface.Default, 14);
-        using var ink = new SKPaint { IsAntialias = true, Color = new SKColor(60, 50, 80) };
-        for (int i = 0; i < cells.Count; i++)
+        return Picture.Paint(columns * cellW, Math.Max(1, rows * cellH), canvas =>
         {
-            float x = i % columns * cellW, y = i / columns * cellH;
-            float px = x + Pad;
-            foreach (var p in rendered[i])
+            canvas.Clear(SKColors.White);
+            using var font = new SKFont(SKTypeface.Default, 14);
+            using var ink = new SKPaint { IsAntialias = true, Color = new SKColor(60, 50, 80) };
+            for (int i = 0; i < cells.Count; i++)
             {
-                using var src = p.AsBitmap();
-                canvas.DrawBitmap(src, px, y + Pad);
-                px += p.Width + Pad;
+                float x = i % columns * cellW, y = i / columns * cellH;
+                float px = x + Pad;
+                foreach (var p in rendered[i])
+                {
+                    using var src = p.AsBitmap();
+                    canvas.DrawBitmap(src, px, y + Pad);
+                    px += p.Width + Pad;
+                }
+                canvas.DrawText(cells[i].Label, x + Pad, y + cellH - Pad, SKTextAlign.Left, font, ink);
             }
-            canvas.DrawText(cells[i].Label, x + Pad, y + cellH - Pad, SKTextAlign.Left, font, ink);
-        }
-        canvas.Flush();
-        sheet.MarkChanged();
-        return sheet;
+        });
     }
 }
