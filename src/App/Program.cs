@@ -1,8 +1,8 @@
 using Tessaloo.App.Automation;
-using Tessaloo.App.Scenes;
 using Tessaloo.Engine;
 using Tessaloo.Engine.Raylib;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.App.Shell;
 
 namespace Tessaloo.App;
 

@@ -1,6 +1,7 @@
 using Tessaloo.App.Automation;
-using Tessaloo.App.Scenes;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.App.Editor;
+using Tessaloo.App.Title;
 
 namespace Tessaloo.App.Shell;
 

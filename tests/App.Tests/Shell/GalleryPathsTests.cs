@@ -1,4 +1,5 @@
 using Tessaloo.App.Shell;
+using Tessaloo.App.Platform;
 
 namespace Tessaloo.App.Tests.Shell;
 

@@ -2,6 +2,8 @@ using Tessaloo.App.Shell;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Storage;
+using Tessaloo.App.Editor;
+using Tessaloo.App.Platform;
 
 namespace Tessaloo.App.Tests.Shell;
 

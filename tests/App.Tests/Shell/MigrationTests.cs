@@ -1,5 +1,7 @@
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Storage;
+using Tessaloo.App.Editor;
+using Tessaloo.App.Platform;
 
 namespace Tessaloo.App.Tests.Shell;
 

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Tessaloo.App.Scenes;
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.App.Editor;
+using Tessaloo.App.Title;
 
 namespace Tessaloo.App.Tests.Shell;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tessaloo.App.Scenes;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
+using Tessaloo.App.Title;
 
 namespace Tessaloo.App.Tests.Shell;
 

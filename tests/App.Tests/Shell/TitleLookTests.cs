@@ -1,5 +1,7 @@
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
+using Tessaloo.App.Platform;
+using Tessaloo.App.Title;
 
 namespace Tessaloo.App.Tests.Shell;
 

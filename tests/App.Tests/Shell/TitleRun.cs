@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Numerics;
-using Tessaloo.App.Scenes;
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.App.Title;
+using Tessaloo.App.Editor;
+using Tessaloo.App.Platform;
 
 namespace Tessaloo.App.Tests.Shell;
 

@@ -1,8 +1,8 @@
-using Tessaloo.App.Scenes;
 using Tessaloo.App.UI.Skin;
 using System.Numerics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.UI;
+using Tessaloo.App.WidgetGallery;
 
 namespace Tessaloo.Tests.UI;
 

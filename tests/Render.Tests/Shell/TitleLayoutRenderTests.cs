@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Tessaloo.App;
-using Tessaloo.App.Scenes;
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.App.Platform;
+using Tessaloo.App.Title;
 
 namespace Tessaloo.Render.Tests.Shell;
 

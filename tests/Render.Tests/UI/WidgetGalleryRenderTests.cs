@@ -1,9 +1,9 @@
-using Tessaloo.App.Scenes;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Raylib;
 using Tessaloo.Engine.Scenes;
 using Tessaloo.Render.Tests.EndToEnd;
+using Tessaloo.App.WidgetGallery;
 
 namespace Tessaloo.Render.Tests.UI;
 

@@ -1,7 +1,7 @@
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Title;
 
 /// <summary>The layers and materials of one title character (A: eyeAs, mouthA, … hair1; B: eyeBs, mouthB, … hair2).</summary>
 public sealed class TitleRig

@@ -1,8 +1,9 @@
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.UI;
+using Tessaloo.App.Shell;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Editor;
 
 // The scene state of the editor: what the picture being composed is made of. Every editor controller
 // reads and writes these fields by name; the dress room copies them to and from slot blocks.

@@ -6,7 +6,7 @@ using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Title;
 
 /// <summary>
 /// One title character: a root (scaled to the screen) whose animator plays the entrances on a "motion"

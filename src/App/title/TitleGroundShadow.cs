@@ -3,7 +3,7 @@ using Tessaloo.Art.Title;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Title;
 
 /// <summary>A soft shadow on the ground under a title character; it shrinks and fades while the character is in the air.</summary>
 public sealed class TitleGroundShadow

@@ -1,6 +1,7 @@
 using Tessaloo.Engine.Graphics;
+using Tessaloo.App.Platform;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Title;
 
 /// <summary>
 /// The random dress of one title character: sprite indices, intro variant and colours.

@@ -1,4 +1,4 @@
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.WidgetGallery;
 
 /// <summary>The gallery's captions in Korean, English and Japanese.</summary>
 static class WidgetGalleryTexts

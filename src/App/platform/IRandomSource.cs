@@ -1,4 +1,4 @@
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Platform;
 
 /// <summary>Random draws as the app's rules state them, replaceable in tests.</summary>
 public interface IRandomSource

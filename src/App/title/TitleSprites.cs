@@ -1,6 +1,6 @@
 using Tessaloo.Engine.Graphics;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Title;
 
 /// <summary>
 /// The title's sprite lists: at least 20 eyes and mouths, 10 brows, 14 front and 10 back hairs, 5 side-hair

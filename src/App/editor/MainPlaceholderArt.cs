@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tessaloo.Engine.Graphics;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Editor;
 
 /// <summary>The editor's empty 800 × 500 picture area, shown before the scene's own art is laid in.</summary>
 public static class MainPlaceholderArt

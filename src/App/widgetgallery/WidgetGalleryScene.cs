@@ -3,9 +3,9 @@ using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
 using Tessaloo.Engine.UI;
-using T = Tessaloo.App.Scenes.WidgetGalleryTexts;
+using T = Tessaloo.App.WidgetGallery.WidgetGalleryTexts;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.WidgetGallery;
 
 /// <summary>
 /// The "widgets" scene: every widget of the light style on one board, for looking at and for scripts

@@ -1,4 +1,4 @@
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Platform;
 
 public sealed class SystemRandomSource(Random? random = null) : IRandomSource
 {

@@ -7,8 +7,10 @@ using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
 using Tessaloo.Engine.Storage;
 using Tessaloo.Engine.Timing;
+using Tessaloo.App.Platform;
+using Tessaloo.App.Shell;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Title;
 
 /// <summary>
 /// The title scene's controller: first-run preferences, the title card in the current language, two

@@ -5,7 +5,7 @@ using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Title;
 
 /// <summary>
 /// The ornaments that float in the title's sky. Each sits at a fixed place in window fractions and drifts

@@ -1,8 +1,11 @@
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Raylib;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.App.Editor;
+using Tessaloo.App.Title;
+using Tessaloo.App.WidgetGallery;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Shell;
 
 /// <summary>The app's scenes by name.</summary>
 public static class SceneCatalog

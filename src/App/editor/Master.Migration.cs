@@ -1,4 +1,5 @@
-namespace Tessaloo.App.Shell;
+using Tessaloo.App.Shell;
+namespace Tessaloo.App.Editor;
 
 // Brings a stored document to this release's version: blocks 1..4 grow their item, flag and colour
 // lists to the current lengths, block 5 gets the default look. Each block reloads what the last one saved.

@@ -4,9 +4,9 @@ using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Text;
 using Tessaloo.Engine.UI;
-using T = Tessaloo.App.Scenes.WidgetGalleryTexts;
+using T = Tessaloo.App.WidgetGallery.WidgetGalleryTexts;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.WidgetGallery;
 
 /// <summary>Builds the gallery's nodes on a 1280 × 800 board centred in the canvas, three panels side by side.</summary>
 sealed class WidgetGalleryLayout

@@ -1,6 +1,6 @@
 using Tessaloo.Engine.Graphics;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Platform;
 
 public static class HsvColor
 {

@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Editor;
 
 /// <summary>The editor's scene state as JSON, for scripts and tests: every plain field of <see cref="Master"/>, plus the canvas fit.</summary>
 public static class MasterStateDump

@@ -4,7 +4,7 @@ using Tessaloo.Art.Title;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Title;
 
 /// <summary>
 /// The title's loading bar: a rounded track and a gradient fill. The fill is cut in three (two round caps

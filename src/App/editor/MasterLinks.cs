@@ -1,4 +1,4 @@
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Editor;
 
 /// <summary>
 /// What <see cref="Master"/> calls on the other editor controllers. Each controller fills in its own

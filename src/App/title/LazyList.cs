@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Title;
 
 /// <summary>A read-only list whose entries are made on first access and kept, so only what is shown gets drawn.</summary>
 public sealed class LazyList<T>(int count, Func<int, T> make) : IReadOnlyList<T>

@@ -4,7 +4,7 @@ using Tessaloo.Art.Hair;
 using Tessaloo.Art.Title;
 using Tessaloo.Engine.Graphics;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Title;
 
 /// <summary>The title characters' sprite lists from the art library: the item art's faces and hair, and ten costumes as bodies.</summary>
 public static class TitleCharacterSprites

@@ -1,6 +1,6 @@
 using Tessaloo.Engine.Animation;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Title;
 
 /// <summary>
 /// The title's animations. The intro ("onin") raises the checker's flags by events: jump at 0.4 s,

@@ -4,8 +4,9 @@ using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.App.Platform;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Editor;
 
 /// <summary>The editor scene: <see cref="Master"/> and the roots the editor's parts build under.</summary>
 public sealed class MainScene(AppServices services) : GameScene

@@ -1,7 +1,7 @@
 using Tessaloo.App.Platform;
 using Tessaloo.Engine;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Platform;
 
 /// <summary>
 /// Where exported pictures go. On a phone the gallery sits beside the data path (cut before "Android");

@@ -1,8 +1,10 @@
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Storage;
+using Tessaloo.App.Platform;
+using Tessaloo.App.Shell;
 
-namespace Tessaloo.App.Shell;
+namespace Tessaloo.App.Editor;
 
 /// <summary>
 /// Controller of the editor scene: holds the scene state, starts the editor, fits the canvases to the

@@ -8,8 +8,9 @@ using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.App.Platform;
 
-namespace Tessaloo.App.Scenes;
+namespace Tessaloo.App.Title;
 
 /// <summary>The title scene: the title card, two title characters, the intro and the editor loading behind it.</summary>
 public sealed class TitleScene(AppServices services, IRandomSource? random = null, CultureInfo? systemCulture = null) : GameScene
