@@ -18,7 +18,7 @@ public static class TorsoPainter
     };
 
     public static PieceBounds Bounds(CostumeStyle s) =>
-        new(-34, -Math.Max(12, SkirtLength(s.Skirt) + 4) - (s.Over == Overlay.Cape ? 24 : 0), 34, 62);
+        new(-34, -Math.Max(12, SkirtLength(s.Skirt) + 4) - (s.Over == Overlay.Cape ? 24 : 0), 34, 68);
 
     public static void Paint(SKCanvas c, CostumeStyle s)
     {
@@ -27,11 +27,7 @@ public static class TorsoPainter
         if (s.Neck == Neckline.Hood) Hood(c, s);
 
         // Neck (skin), under everything else.
-        using (var neck = new SKPath())
-        {
-            neck.AddRoundRect(new SKRect(-BodyFrame.NeckHalf, 42, BodyFrame.NeckHalf, 60), 2, 2);
-            Skin(c, neck, shade: false);
-        }
+        NeckAndChinShadow(c);
 
         bool bareShoulders = s.Neck is Neckline.Strap or Neckline.Off;
         if (bareShoulders) Skin(c, TorsoPath(Top, Top), shade: false);
@@ -50,6 +46,36 @@ public static class TorsoPainter
         Neck(c, s, side);
         OverlayPart(c, s, side);
         DetailPart(c, s);
+    }
+
+    /// <summary>The neck from the collar up under the chin, with the soft shadow the head casts on it.</summary>
+    static void NeckAndChinShadow(SKCanvas c)
+    {
+        float chin = BodyFrame.Neck.Y + 6;
+        using var neck = new SKPath();
+        neck.MoveTo(-BodyFrame.NeckHalf - 1.2f, Top - 3);
+        neck.QuadTo(-BodyFrame.NeckHalf, Top + 2, -BodyFrame.NeckHalf + 0.3f, chin);
+        neck.LineTo(BodyFrame.NeckHalf - 0.3f, chin);
+        neck.QuadTo(BodyFrame.NeckHalf, Top + 2, BodyFrame.NeckHalf + 1.2f, Top - 3);
+        neck.Close();
+        using (var f = FillPaint(SkinBase)) c.DrawPath(neck, f);
+        c.Save();
+        c.ClipPath(neck, SKClipOperation.Intersect, true);
+        using (var shade = FillPaint(SkinShade))
+        {
+            using var shadow = new SKPath();
+            shadow.MoveTo(-BodyFrame.NeckHalf - 1, chin);
+            shadow.LineTo(-BodyFrame.NeckHalf - 1, chin - 5.5f);
+            shadow.QuadTo(0, chin - 10, BodyFrame.NeckHalf + 1, chin - 5.5f);
+            shadow.LineTo(BodyFrame.NeckHalf + 1, chin);
+            shadow.Close();
+            c.DrawPath(shadow, shade);
+        }
+        c.Restore();
+        using var sides = new SKPath();
+        sides.MoveTo(-BodyFrame.NeckHalf + 0.3f, chin); sides.QuadTo(-BodyFrame.NeckHalf, Top + 2, -BodyFrame.NeckHalf - 1.2f, Top - 3);
+        sides.MoveTo(BodyFrame.NeckHalf - 0.3f, chin); sides.QuadTo(BodyFrame.NeckHalf, Top + 2, BodyFrame.NeckHalf + 1.2f, Top - 3);
+        Stroke(c, sides, SkinLine);
     }
 
     /// <summary>Torso outline from the shoulders (or a lower top edge) down to a hem.</summary>

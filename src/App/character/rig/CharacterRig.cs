@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessaloo.Art;
 using Tessaloo.Art.Body;
 using Tessaloo.Art.Catalogue;
+using Tessaloo.Art.Poses;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
@@ -137,6 +138,8 @@ public sealed class CharacterRig
         var alternative = Add(hand, $"char{c}acc{side}O", new Vector2(0, -2));
         alternative.Active = false;
         RigProps.Build(this, holder, alternative, right);
+        foreach (var shape in PoseOverlayFamily.OverlayHands)
+            Layer(hand, HandOverlayName(c, right, shape), RigOrders.Fingers, Materials.Fingers).Node.Active = false;
         if (!right) return;
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
         {
@@ -148,6 +151,9 @@ public sealed class CharacterRig
     }
 
     public static string FingerOverlayName(int c, int theme) => $"fingers{c}_{theme}";
+
+    /// <summary>A hand-shape overlay: "hand1r_fist", "hand2l_open" …; it shares the finger material, so it takes the skin or glove colour.</summary>
+    public static string HandOverlayName(int c, bool right, HandShape shape) => $"hand{c}{(right ? "r" : "l")}_{shape.ToString().ToLowerInvariant()}";
 
     internal Node Add(Node parent, string name, Vector2 position)
     {
@@ -162,7 +168,7 @@ public sealed class CharacterRig
     /// <summary>A limb piece hanging from its upper bone that bends with the lower bone at <paramref name="jointDepth"/> below.</summary>
     void Bent(Node upper, string name, int order, Material? material, string lowerBone, float jointDepth, float blend) =>
         Keep(Add(upper, name, Vector2.Zero), new SkinnedSpriteLayer(SortingLayer, order, material, lowerBone,
-            Matrix3x2.CreateTranslation(0, -jointDepth), -jointDepth, blend, strips: 16));
+            Matrix3x2.CreateTranslation(0, -jointDepth), -jointDepth, blend, strips: 32));
 
     internal SpriteLayer Keep(Node node, SpriteLayer layer)
     {
