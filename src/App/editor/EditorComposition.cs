@@ -25,9 +25,11 @@ public sealed class EditorComposition
         Scene = scene;
         Master = master;
 
-        // Parts, in step order: var part = Add(new SomePart(Master, ...));
+        // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
+        // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
+        // its method groups, and update the two lists in EditorCompositionTests.
 
-        // Link a built part by method group (the composition test checks whose method each link is).
+        // Links by method group: the composition test checks whose method each one is.
         Master.Connect(new MasterLinks
         {
             PopupsClick = NotBuilt.PopupsClick,

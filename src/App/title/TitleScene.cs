@@ -26,7 +26,9 @@ public sealed class TitleScene(AppServices services, CultureInfo? systemCulture 
 
     public override string Name => SceneName;
 
-    public gamestartfunction Controller { get; private set; } = null!;
+    /// <summary>The title's controller, made once the scene's objects are built.</summary>
+    public gamestartfunction Controller => controller ?? throw new InvalidOperationException("The title scene is not built yet.");
+    gamestartfunction? controller;
     Node sky = null!, glow = null!, waves = null!, card = null!, logo = null!;
     readonly List<Node> waveNodes = new();
     TitleDecor decor = null!;
@@ -82,7 +84,7 @@ public sealed class TitleScene(AppServices services, CultureInfo? systemCulture 
         charA.Scale = new Vector2(-3f, 3f);
         charB.Scale = new Vector2(3f, 3f);
 
-        Controller = new gamestartfunction(services.Preferences, systemCulture ?? CultureInfo.CurrentUICulture,
+        controller = new gamestartfunction(services.Preferences, systemCulture ?? CultureInfo.CurrentUICulture,
             services.Random, Host.LoadSceneAsync, services.Documents)
         {
             ani = ani, checker = checker, aniAnimator = aniAnimator,
@@ -91,7 +93,7 @@ public sealed class TitleScene(AppServices services, CultureInfo? systemCulture 
             title_k = TitleCharacterSprites.Logo(services.Art, "title_k"), title_e = title_e,
             title_j = TitleCharacterSprites.Logo(services.Art, "title_j"),
         };
-        Controller.Wake();
+        controller.Wake();
         yield return 1f;
     }
 
