@@ -40,7 +40,9 @@ public static class LimbPainter
         if (s.Neck == Neckline.Wrap && sleeve != null && right != s.Mirrored)
         {
             using var band = new SKPath();
-            band.AddRect(new SKRect(-9, -18, 9, -13));
+            // Near the sleeve's end, whatever its length (bounds are y up: Top is the lowest edge).
+            float end = sleeve.Bounds.Top;
+            band.AddRect(new SKRect(-11, end + 2.5f, 11, end + 7));
             c.Save(); c.ClipPath(sleeve, SKClipOperation.Intersect, true);
             Shape(c, band, s.Accent, shade: false);
             c.Restore();

@@ -18,7 +18,10 @@ public static class TorsoPainter
     };
 
     public static PieceBounds Bounds(CostumeStyle s) =>
-        new(-34, -Math.Max(12, SkirtLength(s.Skirt) + 4) - (s.Over == Overlay.Cape ? 24 : 0), 34, 68);
+        new(-34, -Math.Max(s.Over == Overlay.Coat ? CoatHem + 4 : 12, SkirtLength(s.Skirt) + 4) - (s.Over == Overlay.Cape ? 24 : 0), 34, 68);
+
+    /// <summary>How far below the hips a coat reaches.</summary>
+    const float CoatHem = 34;
 
     public static void Paint(SKCanvas c, CostumeStyle s)
     {
@@ -315,6 +318,30 @@ public static class TorsoPainter
                 using var knot = new SKPath();
                 knot.AddRoundRect(new SKRect(side * 6 - 3, 13, side * 6 + 3, 22), 1.5f, 1.5f);
                 Shape(c, knot, Shade(s.Accent), shade: false);
+                break;
+            }
+            case Overlay.Coat:
+            {
+                // A long coat open below the waist, so the skirt or trousers show between its fronts.
+                var cloth = s.Second;
+                for (int k = -1; k <= 1; k += 2)
+                {
+                    using var front = new SKPath();
+                    front.MoveTo(k * 1.5f, Top - 14); front.LineTo(k * 6, Top + 2); front.LineTo(k * (BodyFrame.ShoulderHalf + 0.8f), Top - 1);
+                    front.LineTo(k * (BodyFrame.WaistHalf + 1.5f), Waist); front.LineTo(k * 21, -CoatHem); front.LineTo(k * 6, -CoatHem + 1);
+                    front.LineTo(k * 2.5f, Waist - 4); front.Close();
+                    Shape(c, front, cloth);
+                    using var lapel = new SKPath();
+                    lapel.MoveTo(k * 6, Top + 1); lapel.LineTo(k * 11, Top - 9); lapel.LineTo(k * 2, Top - 15);
+                    Stroke(c, lapel, LineOf(cloth), 1.1f);
+                    using var pocket = new SKPath();
+                    pocket.MoveTo(k * 8, -8); pocket.LineTo(k * 15, -8);
+                    Stroke(c, pocket, LineOf(cloth), 1.1f);
+                }
+                using var belt = new SKPath();
+                belt.AddRect(new SKRect(-BodyFrame.WaistHalf - 1.5f, Waist - 2, BodyFrame.WaistHalf + 1.5f, Waist + 3));
+                Shape(c, belt, Shade(cloth, 0.8f), shade: false);
+                for (int i = 0; i < 3; i++) Dot(c, side * 4, Top - 20 - i * 9, 1.3f, s.Accent, LineOf(s.Accent));
                 break;
             }
             case Overlay.Overall:

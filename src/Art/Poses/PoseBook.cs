@@ -42,7 +42,7 @@ public static class PoseBook
         new() { Archetype = "cheer", Kinds = Prop, RightArm = -140, RightForearm = -20, LeftArm = 140, LeftForearm = 20, RightHand = HandShape.Grip,
             LeftHand = HandShape.Grip, Hops = 2, Bob = 7, Drop = 3, RightSwing = 6, LeftSwing = 6, RightLeg = 10, RightShin = -30, LeftLeg = -4, LeftShin = 6 },
         new() { Archetype = "think", RightArm = -138, RightForearm = -111, RightHand = HandShape.Point, LeftArm = -100, LeftForearm = 100, LeftHand = HandShape.Fist,
-            HeadTilt = 9, Sway = 1, RightLeg = 3, RightShin = -6, LeftLeg = -2 },
+            HeadTilt = 9, BodyTilt = 5, Shift = -3, Sway = 1, RightLeg = 9, RightShin = -4, LeftLeg = -11, LeftShin = 5 },
         new() { Archetype = "shy", RightArm = 45, RightForearm = -55, LeftArm = -45, LeftForearm = 55, HeadTilt = 10, BodyTilt = 3, RightLeg = 9, RightShin = -14,
             LeftLeg = -9, LeftShin = 14 },
         new() { Archetype = "dance", RightArm = -128, RightForearm = -40, RightHand = HandShape.Point, LeftArm = 54, LeftForearm = -92, LeftHand = HandShape.Fist,
@@ -67,6 +67,11 @@ public static class PoseBook
             HeadTilt = -6, RightLeg = 8, RightShin = -10, LeftLeg = -8, LeftShin = 10, Sway = 3 },
         new() { Archetype = "sidesit", Kinds = Seated, Drop = -60, ThighLength = 0.7f, RightLeg = -80, RightShin = 40, LeftLeg = -62, LeftShin = 50,
             RightArm = 8, RightForearm = 10, LeftArm = 36, LeftForearm = 0, LeftHand = HandShape.Open, BodyTilt = -6, HeadTilt = 8, Bob = 0.8f, ShadowWidth = 1.5f, Shift = 8 },
+        // The New Year popper and horn come in a left-hand and a right-hand form, so both hands hold one.
+        new() { Archetype = "toast", Kinds = Prop, RightArm = -128, RightForearm = -12, LeftArm = 128, LeftForearm = 12, RightHand = HandShape.Grip,
+            LeftHand = HandShape.Grip, HeadTilt = 5, RightLeg = -8, LeftLeg = 14, LeftShin = -16, Hops = 2, Bob = 3, RightSwing = 4, LeftSwing = 4 },
+        new() { Archetype = "blow", Kinds = Prop, RightArm = -142, RightForearm = -116, LeftArm = 142, LeftForearm = 116, RightHand = HandShape.Grip,
+            LeftHand = HandShape.Grip, HeadTilt = -3, BodyTilt = -3, RightLeg = -10, RightShin = 8, LeftLeg = 6, Sway = 2 },
         new() { Archetype = "star", Kinds = Jump, RightArm = -115, RightForearm = -5, LeftArm = 115, LeftForearm = 5, RightHand = HandShape.Open, LeftHand = HandShape.Open,
             RightLeg = -28, LeftLeg = 28, Hops = 2, Bob = 10, Drop = 10, LeftSwingPhase = 0.1f },
     };
@@ -74,7 +79,7 @@ public static class PoseBook
     static readonly PoseShape peace = new()
     {
         Archetype = "peace", Kinds = HandsAtFace, RightArm = -142, RightForearm = -38, LeftArm = 122, LeftForearm = 85, LeftHand = HandShape.Open,
-        HeadTilt = 6, RightSwing = 2, Sway = 2, RightLeg = -3, LeftLeg = -6, LeftShin = 12,
+        HeadTilt = 6, RightSwing = 2, Sway = 2, RightLeg = -3, LeftLeg = 24, LeftShin = -78,
     };
 
     /// <summary>Attitudes every theme starts with, in pose-list order; "cheeks" only where no finger pose brings the hands to the face.</summary>
@@ -103,7 +108,7 @@ public static class PoseBook
     static readonly IReadOnlyDictionary<string, string> fixedAttitude = new Dictionary<string, string>
     {
         ["A_1_1"] = "hold", ["A_1_3"] = "raise", ["A_10_2"] = "raise", ["A_10_3"] = "hold", ["A_10_6"] = "run",
-        ["A_11_3"] = "hold", ["A_13_4"] = "raise", ["A_13_5"] = "hold",
+        ["A_11_3"] = "hold", ["A_13_4"] = "toast", ["A_13_5"] = "blow",
     };
 
     static readonly IReadOnlyDictionary<string, PoseShape> byCode = Assign();
