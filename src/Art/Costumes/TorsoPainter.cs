@@ -18,7 +18,7 @@ public static class TorsoPainter
     };
 
     public static PieceBounds Bounds(CostumeStyle s) =>
-        new(-34, -Math.Max(s.Over == Overlay.Coat ? CoatHem + 4 : 12, SkirtLength(s.Skirt) + 4) - (s.Over == Overlay.Cape ? 24 : 0), 34, 68);
+        new(-40, -Math.Max(s.Over == Overlay.Coat ? CoatHem + 4 : 12, SkirtLength(s.Skirt) + 4) - (s.Over == Overlay.Cape ? 36 : 0), 40, 68);
 
     /// <summary>How far below the hips a coat reaches.</summary>
     const float CoatHem = 34;
@@ -434,7 +434,7 @@ public static class TorsoPainter
     static void Cape(SKCanvas c, CostumeStyle s)
     {
         using var p = new SKPath();
-        p.MoveTo(-12, Top + 3); p.LineTo(12, Top + 3); p.LineTo(30, -30); p.QuadTo(0, -36, -30, -30); p.Close();
+        p.MoveTo(-12, Top + 3); p.LineTo(12, Top + 3); p.LineTo(37, -38); p.QuadTo(0, -45, -37, -38); p.Close();
         Shape(c, p, s.Second);
         Dot(c, 0, Top + 1, 2.2f, s.Accent, LineOf(s.Accent));
     }

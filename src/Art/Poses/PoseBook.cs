@@ -25,8 +25,9 @@ public static class PoseBook
         new() { Archetype = "jump", Kinds = Jump, RightArm = -150, RightForearm = -10, LeftArm = 150, LeftForearm = 10, RightHand = HandShape.Open,
             LeftHand = HandShape.Open, RightLeg = -22, RightShin = 46, LeftLeg = 22, LeftShin = -46, Hops = 1, Bob = 16, Drop = 16, RightSwing = 8, LeftSwing = 8,
             LeftSwingPhase = 0.1f, Sway = 0.5f },
-        new() { Archetype = "walk", Kinds = Walk, RightArm = 14, RightForearm = 22, LeftArm = 16, LeftForearm = -6, RightSwing = -14, LeftSwing = -14,
-            LeftSwingPhase = 0.1f, RightLeg = -17, RightShin = 16, LeftLeg = 15, LeftShin = -4, LegSwing = 9, Hops = 2, Bob = 2.5f, BodyTilt = -2, HeadTilt = -3 },
+        new() { Archetype = "walk", Kinds = Walk, RightArm = 26, RightForearm = 38, LeftArm = 30, LeftForearm = -6, RightSwing = -12, LeftSwing = -12,
+            LeftSwingPhase = 0.1f, RightLeg = -24, RightShin = 26, LeftLeg = 18, LeftShin = -6, LegSwing = 7, Hops = 2, Bob = 2.5f, BodyTilt = -3, HeadTilt = -4,
+            RightHand = HandShape.Fist, LeftHand = HandShape.Open },
         new() { Archetype = "cheeks", Kinds = HandsAtFace, RightArm = -122, RightForearm = -85, LeftArm = 122, LeftForearm = 85, RightHand = HandShape.Open,
             LeftHand = HandShape.Open, HeadTilt = 7, Sway = 2.5f, RightLeg = 6, RightShin = -10, LeftLeg = -6, LeftShin = 10 },
         new() { Archetype = "run", Kinds = Walk, BodyTilt = -7, RightArm = 34, RightForearm = 96, LeftArm = -30, LeftForearm = -96, RightHand = HandShape.Fist,
@@ -47,8 +48,8 @@ public static class PoseBook
             LeftLeg = -9, LeftShin = 14 },
         new() { Archetype = "dance", RightArm = -128, RightForearm = -40, RightHand = HandShape.Point, LeftArm = 54, LeftForearm = -92, LeftHand = HandShape.Fist,
             BodyTilt = -9, Shift = 4, RightLeg = -22, RightShin = 30, LeftLeg = 3, Sway = 5, RightSwing = 8, LeftSwing = 4, Hops = 2, Bob = 2 },
-        new() { Archetype = "crouch", Drop = -26, RightLeg = -42, RightShin = 86, LeftLeg = 42, LeftShin = -86, ThighLength = 0.8f, RightArm = 40, RightForearm = -40,
-            LeftArm = -40, LeftForearm = 40, RightHand = HandShape.Fist, LeftHand = HandShape.Fist, Bob = 1.5f, ShadowWidth = 1.2f },
+        new() { Archetype = "crouch", Drop = -26, RightLeg = -42, RightShin = 72, LeftLeg = 42, LeftShin = -72, ThighLength = 0.8f, RightArm = -22, RightForearm = 138,
+            LeftArm = 22, LeftForearm = -138, RightHand = HandShape.Fist, LeftHand = HandShape.Fist, Bob = 1.5f, ShadowWidth = 1.2f },
         new() { Archetype = "heart", Kinds = HandsAtFace, RightArm = -149, RightForearm = -136, LeftArm = 149, LeftForearm = 136, RightHand = HandShape.Open,
             LeftHand = HandShape.Open, HeadTilt = -4, RightSwing = 3, LeftSwing = 3, RightLeg = -6, LeftLeg = -2, LeftShin = 8 },
         new() { Archetype = "salute", RightArm = -150, RightForearm = -48, RightHand = HandShape.Open, LeftArm = 6, LeftForearm = -6, HeadTilt = 3, Sway = 0.8f,
@@ -70,7 +71,7 @@ public static class PoseBook
         // The New Year popper and horn come in a left-hand and a right-hand form, so both hands hold one.
         new() { Archetype = "toast", Kinds = Prop, RightArm = -128, RightForearm = -12, LeftArm = 128, LeftForearm = 12, RightHand = HandShape.Grip,
             LeftHand = HandShape.Grip, HeadTilt = 5, RightLeg = -8, LeftLeg = 14, LeftShin = -16, Hops = 2, Bob = 3, RightSwing = 4, LeftSwing = 4 },
-        new() { Archetype = "blow", Kinds = Prop, RightArm = -142, RightForearm = -116, LeftArm = 142, LeftForearm = 116, RightHand = HandShape.Grip,
+        new() { Archetype = "offer", Kinds = Prop, RightArm = -62, RightForearm = 30, LeftArm = 62, LeftForearm = -30, RightHand = HandShape.Grip,
             LeftHand = HandShape.Grip, HeadTilt = -3, BodyTilt = -3, RightLeg = -10, RightShin = 8, LeftLeg = 6, Sway = 2 },
         new() { Archetype = "star", Kinds = Jump, RightArm = -115, RightForearm = -5, LeftArm = 115, LeftForearm = 5, RightHand = HandShape.Open, LeftHand = HandShape.Open,
             RightLeg = -28, LeftLeg = 28, Hops = 2, Bob = 10, Drop = 10, LeftSwingPhase = 0.1f },
@@ -108,7 +109,7 @@ public static class PoseBook
     static readonly IReadOnlyDictionary<string, string> fixedAttitude = new Dictionary<string, string>
     {
         ["A_1_1"] = "hold", ["A_1_3"] = "raise", ["A_10_2"] = "raise", ["A_10_3"] = "hold", ["A_10_6"] = "run",
-        ["A_11_3"] = "hold", ["A_13_4"] = "toast", ["A_13_5"] = "blow",
+        ["A_11_3"] = "hold", ["A_13_4"] = "toast", ["A_13_5"] = "offer",
     };
 
     static readonly IReadOnlyDictionary<string, PoseShape> byCode = Assign();
