@@ -27,7 +27,6 @@ static class CollectBench
 
     public static int Run(string[] args)
     {
-        Tessaloo.Engine.Scene.SortingLayers.Configure("BG", "Default", "char1", "char2");
         var host = new SceneHost(_ => new CollectScene(Nodes, Sprites));
         var scene = (CollectScene)host.LoadScene("collect");
         var renderer = new NoRenderer();

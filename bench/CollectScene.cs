@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessaloo.App.Character.Rig;
+using Tessaloo.App.Stage;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
@@ -20,6 +21,7 @@ sealed class CollectScene(int nodeTarget, int spriteTarget) : GameScene
 
     readonly UiCanvas canvas = new();
     readonly List<DrawCommand> commands = new();
+    readonly SpriteCollector collector = new(DrawLayers.CreateTable());
 
     public int Nodes { get; private set; }
     public int Sprites { get; private set; }
@@ -96,7 +98,7 @@ sealed class CollectScene(int nodeTarget, int spriteTarget) : GameScene
     public override void Render(IRenderer renderer)
     {
         commands.Clear();
-        SpriteCollector.Collect(Root, commands);
+        collector.Collect(Root, commands);
         canvas.Collect(commands);
         renderer.DrawToScreen(commands, Color4.Black);
     }

@@ -1,6 +1,8 @@
 using Tessaloo.App.Platform;
 using Tessaloo.Art.Library;
+using Tessaloo.App.Stage;
 using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App;
@@ -11,6 +13,9 @@ public sealed class AppServices
     public string DataDir { get; }
     public string? GalleryDirOverride { get; }
     public Preferences Preferences { get; }
+
+    /// <summary>The draw layers of this run, back to front.</summary>
+    public SortingLayerTable SortingLayers { get; } = DrawLayers.CreateTable();
 
     /// <summary>Every drawn sprite by name, cached on disk under the data directory; made on first use.</summary>
     public IAssetSource Art => art.Value;

@@ -18,6 +18,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public Master Master { get; private set; } = null!;
     Node picture = null!;
+    readonly SpriteCollector collector = new(services.SortingLayers);
+    readonly List<DrawCommand> commands = new();
     bool firstFrameDone;
 
     protected override IEnumerable<float> Build()
@@ -63,7 +65,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override void Render(IRenderer renderer)
     {
-        var commands = SpriteCollector.Collect(Root);
+        commands.Clear();
+        collector.Collect(Root, commands);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, Backdrop);

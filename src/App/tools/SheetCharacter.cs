@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessaloo.App.Character.Rig;
+using Tessaloo.App.Stage;
 using Tessaloo.Art.Catalogue;
 using Tessaloo.Art.Costumes;
 using Tessaloo.Art.Library;
@@ -18,6 +19,7 @@ public sealed class SheetCharacter
 {
     readonly IAssetSource art;
     string pose = "", costume = "";
+    readonly SpriteCollector collector = new(DrawLayers.CreateTable());
 
     public CharacterRig Rig { get; } = new(1);
 
@@ -76,5 +78,5 @@ public sealed class SheetCharacter
         if (PropCatalogue.Facing.Contains(code)) Rig.NodeOf(code + "_R").Active = false;
     }
 
-    public List<DrawCommand> Commands() => SpriteCollector.Collect(Rig.Root);
+    public List<DrawCommand> Commands() => collector.Collect(Rig.Root);
 }
