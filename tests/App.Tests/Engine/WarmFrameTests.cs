@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tessaloo.App.Character.Rig;
 using Tessaloo.App.Stage;
+using Tessaloo.App.Tests.Editor;
+using Tessaloo.App.Tests.Shell;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
@@ -97,6 +99,20 @@ public class WarmFrameTests
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 20; i++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_warm_editor_frame_allocates_nothing()
+    {
+        using var run = new EditorRun();
+        run.Step(30);
+        var input = run.Input();
+        var renderer = new NoDraw();
+        for (int i = 0; i < 10; i++) { run.Host.Update(input, AppRun.Dt); run.Host.Render(renderer); }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) { run.Host.Update(input, AppRun.Dt); run.Host.Render(renderer); }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
