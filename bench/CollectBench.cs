@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.Bench;
@@ -25,6 +26,15 @@ static class CollectBench
         public void Release(RenderTarget target) { }
     }
 
+    static int visited;
+
+    static void Visit(Node node)
+    {
+        visited++;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i]);
+    }
+
     public static int Run(string[] args)
     {
         var host = new SceneHost(_ => new CollectScene(Nodes, Sprites));
@@ -45,9 +55,19 @@ static class CollectBench
             stepTicks += t1 - t0; collectTicks += t2 - t1;
             stepBytes += b1 - b0; collectBytes += b2 - b1;
         }
+        // The reference: a bare recursive visit of the same nodes, measured in the same run.
+        long walkTicks = 0;
+        for (int i = 0; i < Frames; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            Visit(scene.Root);
+            Visit(scene.UiRoot);
+            walkTicks += Stopwatch.GetTimestamp() - t0;
+        }
         double Us(long ticks) => ticks * 1e6 / Stopwatch.Frequency / Frames;
         Console.WriteLine($"scene: {scene.Nodes} nodes, {scene.Sprites} sprites, {scene.Commands} draw commands, {host.Current!.Steps.Count} timed steps");
         Console.WriteLine($"frame step: {Us(stepTicks):F0} us per frame, {stepBytes / Frames} bytes allocated per frame");
+        Console.WriteLine($"bare walk of the tree: {Us(walkTicks):F0} us per frame; frame step {(double)stepTicks / walkTicks:F1}x, collect {(double)collectTicks / walkTicks:F1}x of it");
         Console.WriteLine($"collect: {Us(collectTicks):F0} us per frame, {collectBytes / Frames} bytes allocated per frame");
         return 0;
     }
