@@ -16,15 +16,6 @@ static class CollectBench
 {
     const int Nodes = 2000, Sprites = 800, Warmup = 300, Frames = 3000;
 
-    sealed class NoRenderer : IRenderer
-    {
-        public RenderTarget CreateTarget(int width, int height, float viewWidth, float viewHeight) => new(width, height, viewWidth, viewHeight);
-        public void DrawToTarget(RenderTarget target, IReadOnlyList<DrawCommand> commands, Color4 clear) { }
-        public void PostPass(RenderTarget source, RenderTarget destination, Material material) { }
-        public void DrawToScreen(IReadOnlyList<DrawCommand> commands, Color4 clear) { }
-        public Picture ReadPixels(RenderTarget target) => new(target.Width, target.Height);
-        public void Release(RenderTarget target) { }
-    }
 
     static int visited;
 
@@ -39,7 +30,7 @@ static class CollectBench
     {
         var host = new SceneHost(_ => new CollectScene(Nodes, Sprites));
         var scene = (CollectScene)host.LoadScene("collect");
-        var renderer = new NoRenderer();
+        var renderer = new NullRenderer();
         // The pointer rests over a cell of the browser, so the hit test finds a button every frame.
         var input = new InputFrame { WindowWidth = 1280, WindowHeight = 800, Pointer = new Vector2(1000, 200) };
         for (int i = 0; i < Warmup; i++) { host.Update(input, 1 / 60f); host.Render(renderer); }
