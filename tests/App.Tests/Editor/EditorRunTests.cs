@@ -23,9 +23,12 @@ public class EditorRunTests
     [Fact]
     public void Editor_entered_directly_migrates_the_document_and_a_click_changes_the_scene_state()
     {
-        using var run = new EditorRun();
+        DataManager? injected = null;
+        using var run = new EditorRun(before: r => r.Dir.PlaceDocument("version1-document.json"),
+            documents: dir => injected = new DataManager(dir));
+        Assert.Same(injected, run.Documents);
+        Assert.Equal(Master.CurrentDocumentVersion, run.Documents.data.version);
         Assert.Equal(Master.CurrentDocumentVersion, DataJsonReader.Read(File.ReadAllText(run.Dir.SaveFile)).version);
-        Assert.Same(run.Documents, run.Services.Documents.Instance);
 
         AddButton(run, "selecttwo", () => run.Master.nowselect = 2);
         run.Step(2);
