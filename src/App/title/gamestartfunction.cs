@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tessaloo.App.UI;
+using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
@@ -54,7 +55,7 @@ public sealed class gamestartfunction(Preferences prefs, CultureInfo systemCultu
         var wave = HsvColor.ToRgb(random.Range(0f, 1f), 0.19f, 1f);
         foreach (var image in waveimg) image.Color = wave with { A = image.Color.A };
         PrefKeys.WriteFirstRunDefaults(prefs, systemCulture);
-        titleimg.Sprite = prefs.GetInt(PrefKeys.Lang) switch { 0 => title_k, 2 => title_j, _ => title_e } ?? titleimg.Sprite;
+        titleimg.Sprite = TextTable.For(prefs, systemCulture).Pick(title_k, title_e, title_j) ?? titleimg.Sprite;
         return waituntilani();
     }
 
