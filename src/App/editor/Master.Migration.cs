@@ -12,17 +12,18 @@ public sealed partial class Master
         {
             if (block == 1) owner.data.version = version;
             else owner.LoadGameData();
-            var data = owner.data;
-            DataFields.Set(data, "Item", block, Grown(DataFields.Get<List<string>>(data, "Item", block), Origdata.Item));
-            DataFields.Set(data, "Charbool", block, Grown(DataFields.Get<List<bool>>(data, "Charbool", block), Origdata.Charbool));
-            DataFields.Set(data, "Colors", block, Grown(DataFields.Get<List<string>>(data, "Colors", block), Origdata.Color));
+            var stored = owner.data.Block(block);
+            stored.Item = Grown(stored.Item, Origdata.Item);
+            stored.Charbool = Grown(stored.Charbool, Origdata.Charbool);
+            stored.Colors = Grown(stored.Colors, Origdata.Color);
             owner.SaveGameData();
         }
 
         owner.LoadGameData();
-        owner.data.Item_5 = Origdata.CopyItem();
-        owner.data.Charbool_5 = Origdata.CopyCharbool();
-        owner.data.Colors_5 = Origdata.CopyColor();
+        var backup = owner.data.Block(5);
+        backup.Item = Origdata.CopyItem();
+        backup.Charbool = Origdata.CopyCharbool();
+        backup.Colors = Origdata.CopyColor();
         owner.SaveGameData();
     }
 

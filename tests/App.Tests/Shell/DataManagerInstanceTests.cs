@@ -15,14 +15,14 @@ public class DataManagerInstanceTests
         DataManager.UnloadUnusedAssets = () => unloads++;
 
         var first = DataManager.Instance;
-        first.data.Theme_1 = 6;
+        first.data.Block(1).Theme = 6;
         Assert.Same(first, DataManager.Instance);
 
         DataManager.Destroy();
         var second = DataManager.Instance;
 
         Assert.NotSame(first, second);
-        Assert.Equal(0, second.data.Theme_1);
+        Assert.Equal(0, second.data.Block(1).Theme);
         Assert.Equal(1, unloads);
         Assert.Equal(dir.SaveFile, second.FilePath);
         DataManager.Destroy();
