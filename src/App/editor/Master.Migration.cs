@@ -12,22 +12,12 @@ public sealed partial class Master
         {
             if (block == 1) owner.data.version = version;
             else owner.LoadGameData();
-            var stored = owner.data.Block(block);
-            stored.Item = Grown(stored.Item, Origdata.Item);
-            stored.Charbool = Grown(stored.Charbool, Origdata.Charbool);
-            stored.Colors = Grown(stored.Colors, Origdata.Color);
+            SceneBlockMap.GrowLook(owner.data.Block(block), Origdata);
             owner.SaveGameData();
         }
 
         owner.LoadGameData();
-        var backup = owner.data.Block(5);
-        backup.Item = Origdata.CopyItem();
-        backup.Charbool = Origdata.CopyCharbool();
-        backup.Colors = Origdata.CopyColor();
+        SceneBlockMap.ResetLook(owner.data.Block(5), Origdata);
         owner.SaveGameData();
     }
-
-    /// <summary>The default list with its first entries replaced by the stored ones; a longer stored list is kept whole.</summary>
-    static List<T> Grown<T>(IReadOnlyList<T> stored, IReadOnlyList<T> defaults) =>
-        stored.Concat(defaults.Skip(stored.Count)).ToList();
 }
