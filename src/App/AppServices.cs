@@ -1,5 +1,6 @@
 using Tessaloo.App.Platform;
 using Tessaloo.Art.Library;
+using Tessaloo.Engine;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Storage;
 
@@ -11,6 +12,7 @@ public sealed class AppServices
     public string DataDir { get; }
     public string? GalleryDirOverride { get; }
     public Preferences Preferences { get; }
+    public UserNotices Notices { get; } = new();
 
     /// <summary>Every drawn sprite by name, cached on disk under the data directory; made on first use.</summary>
     public IAssetSource Art => art.Value;
@@ -21,7 +23,7 @@ public sealed class AppServices
         DataDir = Path.GetFullPath(dataDir);
         GalleryDirOverride = galleryDirOverride == null ? null : Path.GetFullPath(galleryDirOverride);
         Directory.CreateDirectory(DataDir);
-        Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"));
+        Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"), notices: Notices);
         art = new Lazy<ArtLibrary>(() => ArtLibrary.CreateDefault(DataDir));
     }
 

@@ -8,6 +8,9 @@ public sealed class Data
 {
     public const int BlockCount = 5;
 
+    /// <summary>The version this release writes; a stored document of another version is migrated.</summary>
+    public const int CurrentVersion = 2;
+
     public int version = 1;
 
     readonly SlotBlock[] blocks = [new(), new(), new(), new(), new()];

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App.Shell;
 
@@ -9,6 +11,15 @@ namespace Tessaloo.App.Shell;
 /// </summary>
 public static class DataJsonReader
 {
+    /// <summary>Reads the file's bytes; bytes that are not valid UTF-8 make the document damaged.</summary>
+    public static Data Read(byte[] bytes)
+    {
+        string json;
+        try { json = StrictUtf8.GetString(bytes); }
+        catch (DecoderFallbackException e) { throw new DataFormatException($"not valid UTF-8: {e.Message}", e); }
+        return Read(json);
+    }
+
     public static Data Read(string json)
     {
         JsonDocument document;
