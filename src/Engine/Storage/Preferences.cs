@@ -46,7 +46,9 @@ public sealed class Preferences
     public string GetString(string key, string fallback = "") => values.TryGetValue(key, out var v) && v is string s ? s : fallback;
 
     public void SetInt(string key, int value) => values[key] = value;
-    public void SetFloat(string key, float value) => values[key] = value;
+    /// <summary>Only finite values: JSON cannot hold NaN or infinity, and one of them would make the whole file unwritable.</summary>
+    public void SetFloat(string key, float value) =>
+        values[key] = float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, $"Preference {key} must be a finite number.");
     public void SetString(string key, string value) => values[key] = value;
 
     public void DeleteKey(string key) => values.Remove(key);

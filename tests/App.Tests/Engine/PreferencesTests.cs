@@ -30,6 +30,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("", again.GetString("missing"));
         Assert.False(again.HasKey("missing"));
         Assert.Equal(0, again.GetInt("bgmvol")); // wrong type reads as absent
+        Assert.Throws<ArgumentOutOfRangeException>(() => again.SetFloat("sevol", float.NegativeInfinity));
 
         again.DeleteAll();
         again.Save();
