@@ -44,6 +44,11 @@ public sealed class DataManager
     public void LoadGameData()
     {
         lastRead = null;
+        if (disk.DirectoryExists(FilePath))
+        {
+            SetDamagedAside("a directory stands in its place");
+            return;
+        }
         if (!disk.FileExists(FilePath)) return;
         byte[] bytes;
         try { bytes = disk.ReadAllBytes(FilePath); }
@@ -59,13 +64,15 @@ public sealed class DataManager
             data = DataJsonReader.Read(bytes);
             lastRead = (data.version, bytes);
         }
-        catch (DataFormatException e)
-        {
-            var aside = AsideFile.MoveAside(FilePath, "broken", disk);
-            if (aside == null) keepFile = "it holds a damaged document that could not be kept aside";
-            data = new Data();
-            Log.Warn($"Save document is damaged ({e.Message}); kept aside as {aside ?? "(could not move)"}, starting on the default record.");
-        }
+        catch (DataFormatException e) { SetDamagedAside(e.Message); }
+    }
+
+    void SetDamagedAside(string problem)
+    {
+        var aside = AsideFile.MoveAside(FilePath, "broken", disk);
+        if (aside == null) keepFile = "it holds a damaged document that could not be kept aside";
+        data = new Data();
+        Log.Warn($"Save document is damaged ({problem}); kept aside as {aside ?? "(could not move)"}, starting on the default record.");
     }
 
     /// <summary>

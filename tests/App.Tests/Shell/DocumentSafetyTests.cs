@@ -129,6 +129,19 @@ public class DocumentSafetyTests
     }
 
     [Fact]
+    public void A_directory_in_the_documents_place_is_set_aside_and_a_fresh_document_written()
+    {
+        using var run = new Run();
+        Directory.CreateDirectory(Path.Combine(run.SaveFile, "inside"));
+
+        run.Master.FirstFrame();
+
+        Assert.Equal(Master.CurrentDocumentVersion, DataJsonReader.Read(File.ReadAllText(run.SaveFile)).version);
+        var aside = Assert.Single(Directory.GetDirectories(run.Dir.Directory, "SaveData.json.broken-*"));
+        Assert.True(Directory.Exists(Path.Combine(aside, "inside")));
+    }
+
+    [Fact]
     public void A_write_that_dies_midway_leaves_the_old_document_whole_and_no_temporary_file()
     {
         using var run = new Run();
