@@ -1,14 +1,12 @@
 namespace Tessaloo.App.Shell;
 
 /// <summary>
-/// One slot block of the save document: a whole copy of the editor's scene state. The document holds five;
+/// One slot block of the save document, 36 fields: a whole copy of the editor's scene state. The document holds five;
 /// a field's name in the file is its stem here, "_" and the block number. <see cref="Fields"/> gives the
 /// file order, which the golden document guards.
 /// </summary>
 public sealed class SlotBlock
 {
-    public const int FieldCount = 36;
-
     public int Theme = 0;
     public int Charnum = 2;
     public List<string> Item = OrigData.Default.CopyItem();
