@@ -62,7 +62,12 @@ public static class Program
 
     static int Run(CommandLine line, string[]? scriptLines)
     {
-        var services = AppServices.FromCommandLine(line);
+        AppServices services;
+        try { services = AppServices.FromCommandLine(line); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"The data folder could not be made: {e.Message}");
+        }
         using var window = new RaylibWindow();
         var host = new SceneHost(name => SceneCatalog.Create(name, services));
         host.LoadScene(line.Scene);
