@@ -16,12 +16,14 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override string Name => SceneName;
 
-    /// <summary>The editor's parts, built when the scene is; null only while it builds.</summary>
+    /// <summary>The editor's parts, made as the scene's last build step.</summary>
     public EditorComposition Editor => editor ?? throw new InvalidOperationException("The editor scene is not built yet.");
     EditorComposition? editor;
 
     public Master Master => Editor.Master;
     Node? picture;
+    readonly SpriteCollector collector = new(services.SortingLayers);
+    readonly List<DrawCommand> commands = new();
     bool firstFrameDone;
 
     protected override IEnumerable<float> Build()
@@ -69,7 +71,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override void Render(IRenderer renderer)
     {
-        var commands = SpriteCollector.Collect(Root);
+        commands.Clear();
+        collector.Collect(Root, commands);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, Backdrop);

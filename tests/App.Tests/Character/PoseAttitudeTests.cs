@@ -40,9 +40,9 @@ public class PoseAttitudeTests
         return rig;
     }
 
-    static float SoleHeight(CharacterRig rig, string knee) => rig.Find(knee)!.LocalToWorld(new Vector2(0, -(BodyFrame.Leg - BodyFrame.Thigh))).Y;
+    static float SoleHeight(CharacterRig rig, string knee) => rig.NodeOf(knee).LocalToWorld(new Vector2(0, -(BodyFrame.Leg - BodyFrame.Thigh))).Y;
 
-    static Vector2 ShadowScale(CharacterRig rig) => rig.Find("char1shadow")!.Scale;
+    static Vector2 ShadowScale(CharacterRig rig) => rig.NodeOf("char1shadow").Scale;
 
     [Theory, MemberData(nameof(Themes))]
     public void Jumps_leave_the_ground_with_a_smaller_lighter_shadow_and_seats_lower_the_body_onto_a_wider_one(int theme)
@@ -55,12 +55,12 @@ public class PoseAttitudeTests
             Assert.True(SoleHeight(takeOff, B.RightKnee) > 4 && SoleHeight(takeOff, B.LeftKnee) > 4, $"{code}: a foot stays on the ground");
             var top = Posed(code, 0.5f / shape.Hops);
             Assert.True(ShadowScale(top).X < ShadowScale(takeOff).X && ShadowScale(takeOff).X < ShadowScale(standing).X, $"{code}: shadow does not shrink");
-            Assert.True(top.Find("char1shadow")!.GetComponent<Tessaloo.Engine.Scene.SpriteLayer>()!.Color.A < 0.7f, $"{code}: shadow as dark at the top");
+            Assert.True(top.Layer(RigPart.Shadow).Color.A < 0.7f, $"{code}: shadow as dark at the top");
         }
         foreach (var (code, _) in poses.Where(p => p.Shape.Kinds.HasFlag(Attitude.Seated)))
         {
             var seated = Posed(code, 0);
-            Assert.True(seated.Find(B.Body)!.WorldPosition.Y < BodyFrame.Hip.Y / 2, $"{code}: hips not lowered");
+            Assert.True(seated.NodeOf(B.Body).WorldPosition.Y < BodyFrame.Hip.Y / 2, $"{code}: hips not lowered");
             Assert.True(ShadowScale(seated).X > 1.2f, $"{code}: shadow not widened");
         }
     }

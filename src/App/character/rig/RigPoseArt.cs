@@ -11,11 +11,11 @@ public static class RigPoseArt
     {
         foreach (var (key, layer) in rig.PropLayers) layer.Sprite = art.GetSprite(key);
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
-            rig[CharacterRig.FingerOverlayName(rig.Character, t)]!.Sprite = art.GetSprite(PoseOverlayFamily.FingerKey(t));
-        rig[$"trail{rig.Character}"]!.Sprite = art.GetSprite(PoseOverlayFamily.TrailKey);
-        rig[$"char{rig.Character}shadow"]!.Sprite = art.GetSprite(PoseOverlayFamily.ShadowKey);
+            rig.FingerOverlay(t).Sprite = art.GetSprite(PoseOverlayFamily.FingerKey(t));
+        rig.Layer(RigPart.Trail).Sprite = art.GetSprite(PoseOverlayFamily.TrailKey);
+        rig.Layer(RigPart.Shadow).Sprite = art.GetSprite(PoseOverlayFamily.ShadowKey);
         foreach (var shape in PoseOverlayFamily.OverlayHands)
             foreach (var right in new[] { true, false })
-                rig[CharacterRig.HandOverlayName(rig.Character, right, shape)]!.Sprite = art.GetSprite(PoseOverlayFamily.HandKey(shape, right));
+                rig.HandOverlay(right, shape).Sprite = art.GetSprite(PoseOverlayFamily.HandKey(shape, right));
     }
 }
