@@ -76,15 +76,15 @@ public static class BodyContactSheets
     /// <summary>One character per theme in a pose and costume of its world, side by side.</summary>
     static readonly (string Pose, string Costume)[] lineup =
     [
-        ("A_0_1", "B_0_2"), ("A_1_3", "B_1_1"), ("A_2_6", "B_2_1"), ("A_3_3", "B_3_2"), ("A_4_4", "B_4_1"), ("A_5_6", "B_5_1"), ("A_6_6", "B_6_1"),
-        ("A_7_7", "B_7_1"), ("A_8_6", "B_8_1"), ("A_9_02", "B_9_1"), ("A_10_2", "B_10_2"), ("A_11_6", "B_11_1"), ("A_12_02", "B_12_03"), ("A_13_6", "B_13_1"),
+        ("A_0_1", "B_0_2"), ("A_1_3", "B_1_1"), ("A_2_02", "B_2_1"), ("A_3_7", "B_3_1"), ("A_4_4", "B_4_1"), ("A_5_6", "B_5_1"), ("A_6_6", "B_6_1"),
+        ("A_7_7", "B_7_1"), ("A_8_6", "B_8_1"), ("A_9_03", "B_9_1"), ("A_10_2", "B_10_2"), ("A_11_3", "B_11_1"), ("A_12_3", "B_12_03"), ("A_13_4", "B_13_1"),
     ];
 
     static Picture Lineup()
     {
         var who = new SheetCharacter();
         var cells = lineup.Select(l => ($"{l.Pose} {l.Costume}", (Action)(() => { who.Dress(l.Costume); who.Pose(l.Pose); }))).ToList();
-        return Grid(cells, who, Columns, zoom: 1.6f);
+        return Grid(cells, who, lineup.Length / 2, zoom: 1.6f);
     }
 
     static Picture LoopStrip()

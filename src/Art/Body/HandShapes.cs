@@ -14,7 +14,10 @@ public enum HandShape { Relaxed, Open, Fist, Point, Grip }
 public static class HandShapes
 {
     /// <summary>Where overlay pictures are drawn around the hand centre.</summary>
-    public static readonly PieceBounds Bounds = new(-11, -16, 11, 9);
+    public static readonly PieceBounds Bounds = new(-13, -18, 13, 11);
+
+    /// <summary>Hands are drawn a little larger than their sketch, as chibi hands are; every hand picture shares it.</summary>
+    public const float Scale = 1.15f;
 
     /// <summary>The resting hand: a mitten of fingers hanging from the palm, the thumb beside it.</summary>
     public static SKPath Relaxed(float inward, float cy)
@@ -42,6 +45,14 @@ public static class HandShapes
     }
 
     public static void Draw(SKCanvas c, HandShape shape, float inward)
+    {
+        c.Save();
+        c.Scale(Scale);
+        DrawAtSketchSize(c, shape, inward);
+        c.Restore();
+    }
+
+    static void DrawAtSketchSize(SKCanvas c, HandShape shape, float inward)
     {
         switch (shape)
         {

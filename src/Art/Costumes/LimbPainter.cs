@@ -109,6 +109,16 @@ public static class LimbPainter
     /// <summary>The resting hand: a mitten of fingers with the thumb toward the body; a glove with its cuff on gloved costumes.</summary>
     static void Hand(SKCanvas c, CostumeStyle s, float inward)
     {
+        c.Save();
+        c.Translate(0, Wrist - BodyFrame.Hand / 2);
+        c.Scale(HandShapes.Scale);
+        c.Translate(0, -(Wrist - BodyFrame.Hand / 2));
+        Mitten(c, s, inward);
+        c.Restore();
+    }
+
+    static void Mitten(SKCanvas c, CostumeStyle s, float inward)
+    {
         using var whole = HandShapes.Relaxed(inward, Wrist - BodyFrame.Hand / 2);
         if (!s.Gloves)
         {
