@@ -26,6 +26,7 @@ public static class Program
             return Tools.ContactSheet.Run(headKind, headFile, line.DataDir);
         if (line is { ContactSheetKind: { } kind, ContactSheetFile: { } file })
             return Tools.SheetCommand.TryRun(kind, file, out var code) ? code : Fail($"There is no contact sheet of kind '{kind}'.");
+        if (line.SoundSheetDir is { } soundDir) return Tools.SoundSheet.Run(soundDir, line.DataDir);
         if (!RaylibWindow.HasDisplay())
         {
             Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
