@@ -1,5 +1,7 @@
 using Tessaloo.App.Platform;
 using Tessaloo.Art.Library;
+using Tessaloo.Art.Sound;
+using Tessaloo.Engine.Audio;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Storage;
 
@@ -16,6 +18,13 @@ public sealed class AppServices
     public IAssetSource Art => art.Value;
     readonly Lazy<ArtLibrary> art;
 
+    /// <summary>The mixer over this run's audio output: the recording stand-in until the window opens a device.</summary>
+    public Mixer Mixer { get; set; } = new(new RecordingAudio());
+
+    /// <summary>Every synthesised sound and music track, cached on disk under the data directory; made on first use.</summary>
+    public SoundLibrary Sounds => sounds.Value;
+    readonly Lazy<SoundLibrary> sounds;
+
     public AppServices(string dataDir, string? galleryDirOverride)
     {
         DataDir = Path.GetFullPath(dataDir);
@@ -23,6 +32,7 @@ public sealed class AppServices
         Directory.CreateDirectory(DataDir);
         Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"));
         art = new Lazy<ArtLibrary>(() => ArtLibrary.CreateDefault(DataDir));
+        sounds = new Lazy<SoundLibrary>(() => SoundLibrary.CreateDefault(DataDir));
     }
 
     public static AppServices FromCommandLine(CommandLine line) =>

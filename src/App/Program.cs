@@ -1,5 +1,6 @@
 using Tessaloo.App.Automation;
 using Tessaloo.Engine;
+using Tessaloo.Engine.Audio;
 using Tessaloo.Engine.Raylib;
 using Tessaloo.Engine.Scenes;
 using Tessaloo.App.Shell;
@@ -67,6 +68,9 @@ public static class Program
         var services = AppServices.FromCommandLine(line);
         Shell.ShellScenes.Configure(services);
         using var window = new RaylibWindow();
+        using var audio = RaylibAudio.Open(window.AudioReady);
+        services.Mixer = new Mixer(audio);
+        services.Sounds.PrewarmInBackground();
         var host = new SceneHost(name => SceneCatalog.Create(name, services));
         host.LoadScene(line.Scene);
         IFrameContent content = host;

@@ -20,17 +20,17 @@ public static class SoundSheet
         var library = SoundLibrary.CreateDefault(dataDir);
         var watch = Stopwatch.StartNew();
         library.Prewarm();
-        Console.WriteLine($"Made {library.EffectNames.Count} effects and {library.TrackNames.Count} tracks in {watch.Elapsed.TotalSeconds:F2} s");
+        Console.WriteLine($"Made {SoundLibrary.EffectNames.Count} effects and {SoundLibrary.TrackNames.Count} tracks in {watch.Elapsed.TotalSeconds:F2} s");
         try
         {
             Directory.CreateDirectory(directory);
-            var effects = library.EffectNames.Select(n => library.Get(n)!).ToArray();
-            var tracks = library.TrackNames.Select(n => library.Get(n)!).ToArray();
+            var effects = SoundLibrary.EffectNames.Select(n => library.Get(n)!).ToArray();
+            var tracks = SoundLibrary.TrackNames.Select(n => library.Get(n)!).ToArray();
             foreach (var clip in effects.Concat(tracks))
             {
                 WavFile.Write(Path.Combine(directory, clip.Name + ".wav"), clip);
                 Console.WriteLine($"  {clip.Name,-11} {clip.Seconds * 1000,8:F0} ms  peak {clip.PeakDbfs,6:F1} dBFS  first {clip.Samples[0],4}  last {clip.Samples[^1],4}" +
-                    (tracks.Contains(clip) ? $"  seam step {SoundMeasures.SeamStep(clip)} (typical {SoundMeasures.TypicalStep(clip)})" : ""));
+                    (tracks.Contains(clip) ? $"  seam step {SoundMeasures.SeamStep(clip)} (typical {SoundMeasures.TypicalStep(clip)}), seam level {SoundMeasures.SeamLevel(clip, MusicTrack.All.Single(t => t.Name == clip.Name).BarSeconds):P0} of a bar line's" : ""));
             }
             var png = Path.Combine(directory, "sounds.png");
             AtomicFile.WriteAllBytes(png, Paint(effects, tracks).EncodePng());

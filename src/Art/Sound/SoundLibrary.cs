@@ -4,26 +4,31 @@ using Tessaloo.Engine.Audio;
 namespace Tessaloo.Art.Sound;
 
 /// <summary>
-/// Every named effect and music track, made on first request (or read from the disk cache) and kept.
+/// Every named effect and music track, read from the disk cache or made on first request, and kept.
 /// Unknown names give null. Safe to call from several threads: a sound is made once however many ask.
 /// </summary>
 public sealed class SoundLibrary
 {
+    // Making a sound is a pure function of its name and the generator version, so what one library made
+    // serves every library in the process (each run's editor and tests alike).
+    static readonly ConcurrentDictionary<string, Lazy<SoundClip>> Made = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Func<SoundClip>> Makers = BuildMakers();
+
     readonly ConcurrentDictionary<string, Lazy<SoundClip>> kept = new(StringComparer.Ordinal);
-    readonly Dictionary<string, Func<SoundClip>> makers = new(StringComparer.Ordinal);
 
     public SoundCache? Cache { get; }
 
-    public IReadOnlyList<string> EffectNames { get; }
-    public IReadOnlyList<string> TrackNames { get; }
+    public static IReadOnlyList<string> EffectNames { get; } = EffectRecipes.Names.ToArray();
+    public static IReadOnlyList<string> TrackNames { get; } = MusicTrack.All.Select(t => t.Name).ToArray();
 
-    public SoundLibrary(SoundCache? cache = null)
+    public SoundLibrary(SoundCache? cache = null) => Cache = cache;
+
+    static Dictionary<string, Func<SoundClip>> BuildMakers()
     {
-        Cache = cache;
-        EffectNames = EffectRecipes.Names.ToArray();
-        TrackNames = MusicTrack.All.Select(t => t.Name).ToArray();
-        foreach (var name in EffectNames) makers[name] = () => EffectRecipes.Make(name);
+        var makers = new Dictionary<string, Func<SoundClip>>(StringComparer.Ordinal);
+        foreach (var name in EffectRecipes.Names) makers[name] = () => EffectRecipes.Make(name);
         foreach (var track in MusicTrack.All) makers[track.Name] = () => MusicComposer.Render(track);
+        return makers;
     }
 
     /// <summary>The library cached under <paramref name="dataDir"/> (null: memory only).</summary>
@@ -34,30 +39,32 @@ public sealed class SoundLibrary
         return new SoundLibrary(cache);
     }
 
-    public bool Has(string name) => makers.ContainsKey(name);
+    /// <summary>Makes a sound without the cache or the kept copies, for measuring.</summary>
+    public static SoundClip? MakeFresh(string name) => Makers.TryGetValue(name, out var make) ? make() : null;
 
-    /// <summary>The sound of a name, waiting while it is made; null when the name is unknown.</summary>
-    public SoundClip? Get(string name) =>
-        makers.TryGetValue(name, out var make) ? kept.GetOrAdd(name, n => new Lazy<SoundClip>(() => Load(n, make))).Value : null;
+    public static bool Has(string name) => Makers.ContainsKey(name);
 
-    /// <summary>True once the sound is in memory, so a caller on the main thread can avoid waiting.</summary>
+    /// <summary>The sound of a name, waiting while it is read or made; null when the name is unknown.</summary>
+    public SoundClip? Get(string name) => Has(name) ? kept.GetOrAdd(name, n => new Lazy<SoundClip>(() => Load(n))).Value : null;
+
+    /// <summary>True once <see cref="Get"/> returns at once, so the main thread can avoid waiting.</summary>
     public bool IsReady(string name) => kept.TryGetValue(name, out var lazy) && lazy.IsValueCreated;
 
-    /// <summary>Makes (or reads) every sound, the music tracks first since they take longest.</summary>
+    /// <summary>Reads or makes every sound, the music tracks first since they take longest.</summary>
     public void Prewarm(int maxThreads = 8)
     {
         var names = TrackNames.Concat(EffectNames).ToArray();
         Parallel.ForEach(names, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, maxThreads) }, name => Get(name));
     }
 
-    /// <summary>Prewarms on worker threads; the returned task ends when every sound is ready.</summary>
+    /// <summary>Prewarms on worker threads; the task ends when every sound is ready.</summary>
     public Task PrewarmInBackground(int maxThreads = 4) => Task.Run(() => Prewarm(maxThreads));
 
-    SoundClip Load(string name, Func<SoundClip> make)
+    SoundClip Load(string name)
     {
-        var cached = Cache?.TryRead(name);
-        if (cached != null) return cached;
-        var made = make();
+        var read = Cache?.TryRead(name);
+        if (read != null) return read;
+        var made = Made.GetOrAdd(name, n => new Lazy<SoundClip>(Makers[n])).Value;
         Cache?.Write(made);
         return made;
     }

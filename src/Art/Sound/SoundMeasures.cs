@@ -2,7 +2,7 @@ using Tessaloo.Engine.Audio;
 
 namespace Tessaloo.Art.Sound;
 
-/// <summary>Numbers for judging a loop's seam: the step from its last sample to its first against its ordinary steps.</summary>
+/// <summary>Numbers for judging a loop's seam: the step and the level where it wraps, against the rest of the loop.</summary>
 public static class SoundMeasures
 {
     public static int SeamStep(SoundClip clip) => Math.Abs(clip.Samples[0] - clip.Samples[^1]);
@@ -15,5 +15,29 @@ public static class SoundMeasures
         for (int i = 1; i < s.Length; i++) steps[i - 1] = Math.Abs(s[i] - s[i - 1]);
         Array.Sort(steps);
         return steps[(int)(steps.Length * 0.99)];
+    }
+
+    /// <summary>
+    /// The loudness (RMS) of the 100 ms around the seam against the median of the same stretch around every
+    /// other bar line (<paramref name="barSeconds"/> apart): near 1 when the loop flows on as the bars do.
+    /// </summary>
+    public static double SeamLevel(SoundClip clip, double barSeconds)
+    {
+        int half = clip.SampleRate / 20, bar = (int)Math.Round(barSeconds * clip.SampleRate);
+        var levels = new List<double>();
+        for (int line = bar; line + half < clip.Samples.Length; line += bar) levels.Add(Rms(clip.Samples, line - half, 2 * half));
+        levels.Sort();
+        return Rms(clip.Samples, clip.Samples.Length - half, 2 * half) / levels[levels.Count / 2];
+    }
+
+    static double Rms(short[] samples, int from, int count)
+    {
+        double sum = 0;
+        for (int i = 0; i < count; i++)
+        {
+            double v = samples[(from + i) % samples.Length];
+            sum += v * v;
+        }
+        return Math.Sqrt(sum / count);
     }
 }
