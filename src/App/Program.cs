@@ -66,7 +66,6 @@ public static class Program
     static int Run(CommandLine line, string[]? scriptLines)
     {
         var services = AppServices.FromCommandLine(line);
-        Shell.ShellScenes.Configure(services);
         using var window = new RaylibWindow();
         using var audio = RaylibAudio.Open(window.AudioReady);
         services.Mixer = new Mixer(audio);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tessaloo.App.Editor;
 using Tessaloo.App.Shell;
 using Tessaloo.Art.Sound;
@@ -15,7 +16,7 @@ namespace Tessaloo.App.Sound;
 /// the named effects, the volume and mute switches, the music tracks with skip, and the fade-out before a
 /// restart. The music waits for its track without holding up a frame (a first start makes the tracks).
 /// </summary>
-public sealed class soundManager : IWakeStep, IFrameStep, IDisposable
+public sealed class soundManager : IWakeStep, IFrameStep, IStateSection, IDisposable
 {
     public const int FadeSteps = 100;
     public const float FadeStepDb = 0.5f, FadeStepSeconds = 0.01f;
@@ -36,6 +37,17 @@ public sealed class soundManager : IWakeStep, IFrameStep, IDisposable
     }
 
     public soundManager(AppServices services, Scheduler steps) : this(services.Preferences, services.Mixer, services.Sounds, steps) { }
+
+    /// <summary>
+    /// A controller that has run the sound start, for the title's own sounds: master back at 0 dB after the
+    /// fade-out that ended the last editor, and "sevol" and "semute" obeyed.
+    /// </summary>
+    public static soundManager Started(AppServices services, Scheduler steps)
+    {
+        var sound = new soundManager(services, steps);
+        sound.Start();
+        return sound;
+    }
 
     public Mixer Mixer { get; }
 
@@ -158,6 +170,17 @@ public sealed class soundManager : IWakeStep, IFrameStep, IDisposable
         if (done.IsCompletedSuccessfully && done.Result is { } track && track.Name == waitingName && BGMs[nownum] == waitingName)
             BGM.PlayMusic(track);
     }
+
+    /// <summary>The track, what the music player holds, and the mixer's three levels in dB.</summary>
+    public JsonObject DumpState() => new()
+    {
+        ["nownum"] = nownum,
+        ["track"] = BGMs[nownum],
+        ["playing"] = BGM.Music?.Name,
+        [Mixer.Master] = Mixer.Get(Mixer.Master),
+        [Mixer.EffectVolume] = Mixer.Get(Mixer.EffectVolume),
+        [Mixer.MusicVolume] = Mixer.Get(Mixer.MusicVolume),
+    };
 
     /// <summary>The editor is leaving: the music stops with it.</summary>
     public void Dispose()
