@@ -1,4 +1,5 @@
 using Tessaloo.Engine;
+using Tessaloo.Engine.Storage;
 using Tessaloo.Engine.Audio;
 
 namespace Tessaloo.Art.Sound;
@@ -24,20 +25,7 @@ public sealed class SoundCache
     public string PathOf(string name) => Path.Combine(Directory, name + ".pcm");
 
     /// <summary>Deletes the folders of other generator versions; their sounds are stale.</summary>
-    public void RemoveStaleVersions()
-    {
-        try
-        {
-            if (!System.IO.Directory.Exists(root)) return;
-            foreach (var dir in System.IO.Directory.GetDirectories(root, "v*"))
-                if (!string.Equals(Path.GetFullPath(dir), Path.GetFullPath(Directory), StringComparison.Ordinal))
-                    System.IO.Directory.Delete(dir, recursive: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"Sound cache: could not remove old versions: {e.Message}");
-        }
-    }
+    public void RemoveStaleVersions() => CacheFolders.RemoveStaleVersions(root, Directory, "Sound cache");
 
     public SoundClip? TryRead(string name)
     {
