@@ -30,7 +30,7 @@ public static class SoundSheet
             {
                 WavFile.Write(Path.Combine(directory, clip.Name + ".wav"), clip);
                 Console.WriteLine($"  {clip.Name,-11} {clip.Seconds * 1000,8:F0} ms  peak {clip.PeakDbfs,6:F1} dBFS  first {clip.Samples[0],4}  last {clip.Samples[^1],4}" +
-                    (tracks.Contains(clip) ? $"  seam step {SoundMeasures.SeamStep(clip)} (typical {SoundMeasures.TypicalStep(clip)}), seam level {SoundMeasures.SeamLevel(clip, MusicTrack.All.Single(t => t.Name == clip.Name).BarSeconds):P0} of a bar line's" : ""));
+                    (tracks.Contains(clip) ? $"  seam step {SoundMeasures.SeamStep(clip)} (typical {SoundMeasures.TypicalStep(clip)}), seam level {SoundMeasures.SeamLevel(clip, MusicTrack.All.Single(t => t.Name == clip.Name).BarSeconds):P0} of the quietest other bar line" : ""));
             }
             var png = Path.Combine(directory, "sounds.png");
             AtomicFile.WriteAllBytes(png, Paint(effects, tracks).EncodePng());

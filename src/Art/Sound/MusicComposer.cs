@@ -43,7 +43,7 @@ public static class MusicComposer
                 int[] order = [0, 1, 2, 3, 2, 1, 2, 1];
                 var arp = new[] { chord[0] + 12, chord[1] + 12, chord[2] + 12, chord[0] + 24 };
                 for (int e = 0; e < 8; e++)
-                    yield return new Note(at + e * beat / 2, Hz(arp[order[e]]), (float)(beat * 1.6), e % 2 == 0 ? 0.13f : 0.09f,
+                    yield return new Note(at + e * beat / 2, Hz(arp[order[e]]), (float)(beat * 1.6), e % 2 == 0 ? 0.2f : 0.14f,
                         Timbre.Pluck, Decay: 0.35f, Attack: 0.006f, Release: 0.15f);
             }
 
@@ -56,7 +56,7 @@ public static class MusicComposer
                     if (!sound) continue;
                     melodyNote = Math.Clamp(melodyNote + random.Next(5) - 2, 0, 9);
                     int midi = track.KeyMidi + 12 + 12 * (melodyNote / 5) + Pentatonic[melodyNote % 5];
-                    yield return new Note(at + q * beat, Hz(midi), (float)(beat * 2.5), 0.14f, Timbre.Bell, Decay: 0.7f, Attack: 0.005f, Release: 0.4f);
+                    yield return new Note(at + q * beat, Hz(midi), (float)(beat * 2.5), 0.2f, Timbre.Bell, Decay: 0.7f, Attack: 0.005f, Release: 0.4f);
                 }
             }
         }

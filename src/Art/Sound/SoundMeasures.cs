@@ -18,16 +18,16 @@ public static class SoundMeasures
     }
 
     /// <summary>
-    /// The loudness (RMS) of the 100 ms around the seam against the median of the same stretch around every
-    /// other bar line (<paramref name="barSeconds"/> apart): near 1 when the loop flows on as the bars do.
+    /// The loudness (RMS) of the 100 ms around the seam against the quietest of the same stretch around every
+    /// other bar line (<paramref name="barSeconds"/> apart): 1 or more when the loop flows on as the bars do,
+    /// well below when the sound thins out towards the end or waits to build up at the start.
     /// </summary>
     public static double SeamLevel(SoundClip clip, double barSeconds)
     {
         int half = clip.SampleRate / 20, bar = (int)Math.Round(barSeconds * clip.SampleRate);
         var levels = new List<double>();
         for (int line = bar; line + half < clip.Samples.Length; line += bar) levels.Add(Rms(clip.Samples, line - half, 2 * half));
-        levels.Sort();
-        return Rms(clip.Samples, clip.Samples.Length - half, 2 * half) / levels[levels.Count / 2];
+        return Rms(clip.Samples, clip.Samples.Length - half, 2 * half) / levels.Min();
     }
 
     static double Rms(short[] samples, int from, int count)

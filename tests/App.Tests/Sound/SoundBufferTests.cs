@@ -45,7 +45,7 @@ public class SoundBufferTests
         // From the last sample back to the first is no bigger a step than the music takes anyway.
         Assert.InRange(SoundMeasures.SeamStep(clip), 0, SoundMeasures.TypicalStep(clip));
         // And no gap: the music is as full across the seam as across its other bar lines.
-        Assert.InRange(SoundMeasures.SeamLevel(clip, MusicTrack.All.Single(t => t.Name == name).BarSeconds), 0.8, 1.5);
+        Assert.InRange(SoundMeasures.SeamLevel(clip, MusicTrack.All.Single(t => t.Name == name).BarSeconds), 0.92, 2);
     }
 
     [Fact]
