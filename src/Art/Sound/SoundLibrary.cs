@@ -45,7 +45,11 @@ public sealed class SoundLibrary
     public static bool Has(string name) => Makers.ContainsKey(name);
 
     /// <summary>The sound of a name, waiting while it is read or made; null when the name is unknown.</summary>
-    public SoundClip? Get(string name) => Has(name) ? kept.GetOrAdd(name, n => new Lazy<SoundClip>(() => Load(n))).Value : null;
+    public SoundClip? Get(string name)
+    {
+        if (kept.TryGetValue(name, out var lazy)) return lazy.Value;
+        return Has(name) ? kept.GetOrAdd(name, n => new Lazy<SoundClip>(() => Load(n))).Value : null;
+    }
 
     /// <summary>True once <see cref="Get"/> returns at once, so the main thread can avoid waiting.</summary>
     public bool IsReady(string name) => kept.TryGetValue(name, out var lazy) && lazy.IsValueCreated;
