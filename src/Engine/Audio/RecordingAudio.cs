@@ -37,5 +37,3 @@ public sealed class RecordingAudio : IAudioOutput
 
     public void Dispose() { }
 }
-
-public readonly record struct PlayedEffect(string Name, float Gain);
