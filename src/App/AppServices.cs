@@ -1,9 +1,11 @@
 using Tessaloo.App.Platform;
 using Tessaloo.App.Shell;
+using Tessaloo.App.Stage;
 using Tessaloo.Art.Library;
 using Tessaloo.Art.Sound;
 using Tessaloo.Engine.Audio;
 using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App;
@@ -19,6 +21,9 @@ public sealed class AppServices
     public SharedDataManager Documents { get; }
 
     public IRandomSource Random { get; }
+
+    /// <summary>The draw layers of this run, back to front.</summary>
+    public SortingLayerTable SortingLayers { get; } = DrawLayers.CreateTable();
 
     /// <summary>Every drawn sprite by name, cached on disk under the data directory; made on first use.</summary>
     public IAssetSource Art => art.Value;
