@@ -112,12 +112,13 @@ public sealed class soundManager : IWakeStep, IFrameStep, IStateSection, IDispos
         else if (type == "off") play("toggleoff");
     }
 
-    public void sevolchange(float v) => VolumeChange(Mixer.EffectVolume, PrefKeys.SeVol, v);
-    public void bgmvolchange(float v) => VolumeChange(Mixer.MusicVolume, PrefKeys.BgmVol, v);
+    public void sevolchange(float v) => VolumeChange(Mixer.EffectVolume, PrefKeys.SeVol, PrefKeys.SeMute, v);
+    public void bgmvolchange(float v) => VolumeChange(Mixer.MusicVolume, PrefKeys.BgmVol, PrefKeys.BgmMute, v);
 
-    void VolumeChange(string parameter, string key, float v)
+    /// <summary>A muted branch keeps its silence; the new volume is what unmuting brings back.</summary>
+    void VolumeChange(string parameter, string key, string muteKey, float v)
     {
-        Mixer.SetFloat(parameter, v);
+        if (prefs.GetInt(muteKey) != 1) Mixer.SetFloat(parameter, v);
         prefs.SetFloat(key, v);
     }
 

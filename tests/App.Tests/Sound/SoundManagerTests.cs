@@ -69,12 +69,18 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void Moving_a_volume_sets_the_mixer_and_the_preference()
+    public void Moving_a_volume_sets_the_mixer_and_the_preference_but_a_muted_branch_stays_silent()
     {
         sound.bgmvolchange(-25.5f);
         sound.sevolchange(-3f);
         Assert.Equal((-25.5f, -3f), (prefs.GetFloat("bgmvol"), prefs.GetFloat("sevol")));
         Assert.Equal((-25.5f, -3f), (sound.Mixer.Get("bgmvol"), sound.Mixer.Get("sevol")));
+
+        sound.semute();
+        sound.sevolchange(-6f);
+        Assert.Equal(-80f, sound.Mixer.Get("sevol"));
+        sound.semute();
+        Assert.Equal(-6f, sound.Mixer.Get("sevol"));
     }
 
     [Fact]
