@@ -3,6 +3,7 @@ using Tessaloo.App.Shell;
 using Tessaloo.App.Stage;
 using Tessaloo.Art.Library;
 using Tessaloo.Art.Sound;
+using Tessaloo.Engine;
 using Tessaloo.Engine.Audio;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
@@ -16,6 +17,7 @@ public sealed class AppServices
     public string DataDir { get; }
     public string? GalleryDirOverride { get; }
     public Preferences Preferences { get; }
+    public UserNotices Notices { get; } = new();
 
     /// <summary>The save document's owner, kept across scene changes.</summary>
     public SharedDataManager Documents { get; }
@@ -42,9 +44,9 @@ public sealed class AppServices
         DataDir = Path.GetFullPath(dataDir);
         GalleryDirOverride = galleryDirOverride == null ? null : Path.GetFullPath(galleryDirOverride);
         Directory.CreateDirectory(DataDir);
-        Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"));
+        Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"), notices: Notices);
         var dir = DataDir;
-        Documents = documents ?? new SharedDataManager(() => new DataManager(dir));
+        Documents = documents ?? new SharedDataManager(() => new DataManager(dir, notices: Notices));
         Random = random ?? new SystemRandomSource();
         art = new Lazy<ArtLibrary>(() => ArtLibrary.CreateDefault(DataDir));
         sounds = new Lazy<SoundLibrary>(() => SoundLibrary.CreateDefault(DataDir));

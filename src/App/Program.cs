@@ -64,7 +64,12 @@ public static class Program
 
     static int Run(CommandLine line, string[]? scriptLines)
     {
-        var services = AppServices.FromCommandLine(line);
+        AppServices services;
+        try { services = AppServices.FromCommandLine(line); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"The data folder could not be made: {e.Message}");
+        }
         using var window = new RaylibWindow();
         using var audio = RaylibAudio.Open(window.AudioReady);
         services.Mixer = new Mixer(audio);
