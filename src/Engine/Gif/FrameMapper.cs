@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessaloo.Engine.Gif;
 
 /// <summary>
@@ -17,26 +19,33 @@ public sealed class FrameMapper
 
     public byte[] Map(GifFrame frame)
     {
-        var rgba = frame.Rgba;
-        var indices = new byte[frame.Width * frame.Height];
-        int lastKey = -1;
-        byte lastIndex = 0;
-        for (int p = 0, i = 0; i < indices.Length; p += 4, i++)
+        var pixels = MemoryMarshal.Cast<byte, uint>(frame.Rgba.AsSpan());
+        var indices = new byte[pixels.Length];
+        var lastPixel = pixels[0];
+        var lastIndex = Lookup(lastPixel);
+        for (var i = 0; i < pixels.Length; i++)
         {
-            var key = rgba[p] << 16 | rgba[p + 1] << 8 | rgba[p + 2];
-            if (key != lastKey)
+            var pixel = pixels[i];
+            if (((pixel ^ lastPixel) & 0xFFFFFF) != 0)
             {
-                var t = known[key];
-                if (t == 0)
-                {
-                    t = (byte)(search.Find(rgba[p], rgba[p + 1], rgba[p + 2]) + 1);
-                    known[key] = t;
-                }
-                lastKey = key;
-                lastIndex = (byte)(t - 1);
+                lastPixel = pixel;
+                lastIndex = Lookup(pixel);
             }
             indices[i] = lastIndex;
         }
         return indices;
+    }
+
+    /// <param name="pixel">RGBA bytes read as a little-endian word: red in the low byte</param>
+    byte Lookup(uint pixel)
+    {
+        var key = (int)(pixel & 0xFFFFFF);
+        var t = known[key];
+        if (t == 0)
+        {
+            t = (byte)(search.Find((int)(pixel & 255), (int)(pixel >> 8 & 255), (int)(pixel >> 16 & 255)) + 1);
+            known[key] = t;
+        }
+        return (byte)(t - 1);
     }
 }

@@ -29,7 +29,7 @@ public static class GifEncoder
         if (threads <= 0) threads = DefaultThreads;
         var options = new ParallelOptions { MaxDegreeOfParallelism = threads };
 
-        var palette = GlobalPalette.From(frames[0], threads);
+        var palette = GlobalPalette.From(frames[0]);
         var mapper = new FrameMapper(palette);
         var indices = new byte[frames.Count][];
         Parallel.For(0, frames.Count, options, k => indices[k] = mapper.Map(frames[k]));

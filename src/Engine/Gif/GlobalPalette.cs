@@ -13,7 +13,7 @@ public static class GlobalPalette
     const int PolishRounds = 8;
 
     /// <returns>r, g, b interleaved, 1..255 entries</returns>
-    public static byte[] From(GifFrame first, int threads)
+    public static byte[] From(GifFrame first)
     {
         var (colours, counts) = Histogram(first.Rgba);
         if (colours.Length <= MaxColours)
@@ -24,7 +24,7 @@ public static class GlobalPalette
         }
         var palette = NeuQuant.Quantise(first.Rgba, MaxColours, SampleFactor);
         for (var round = 0; round < PolishRounds; round++)
-            if (!Polish(palette, colours, counts, threads)) break;
+            if (!Polish(palette, colours, counts)) break;
         return palette;
     }
 
@@ -54,26 +54,18 @@ public static class GlobalPalette
     }
 
     /// <summary>One k-means round: each entry moves to the mean of the colours nearest to it. False when nothing moved.</summary>
-    static bool Polish(byte[] palette, int[] colours, int[] counts, int threads)
+    static bool Polish(byte[] palette, int[] colours, int[] counts)
     {
         var n = palette.Length / 3;
         var search = new NearestColour(palette);
         var sums = new long[n * 4];
-        var chunks = Math.Max(1, threads) * 4;
-        Parallel.For(0, chunks, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, threads) }, chunk =>
+        for (var i = 0; i < colours.Length; i++)
         {
-            var local = new long[n * 4];
-            var from = (int)((long)colours.Length * chunk / chunks);
-            var to = (int)((long)colours.Length * (chunk + 1) / chunks);
-            for (var i = from; i < to; i++)
-            {
-                var c = colours[i];
-                int r = c >> 16, g = (c >> 8) & 255, b = c & 255, w = counts[i];
-                var e = search.Find(r, g, b) * 4;
-                local[e] += (long)r * w; local[e + 1] += (long)g * w; local[e + 2] += (long)b * w; local[e + 3] += w;
-            }
-            lock (sums) for (var k = 0; k < sums.Length; k++) sums[k] += local[k];
-        });
+            var c = colours[i];
+            int r = c >> 16, g = (c >> 8) & 255, b = c & 255, w = counts[i];
+            var e = search.Find(r, g, b) * 4;
+            sums[e] += (long)r * w; sums[e + 1] += (long)g * w; sums[e + 2] += (long)b * w; sums[e + 3] += w;
+        }
         var moved = false;
         for (var e = 0; e < n; e++)
         {

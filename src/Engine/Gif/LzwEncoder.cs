@@ -2,13 +2,13 @@ namespace Tessaloo.Engine.Gif;
 
 /// <summary>
 /// GIF's variable-width LZW for 8-bit indices: codes of 9 to 12 bits, least significant bit first, a clear
-/// code first and whenever the 4096-entry table fills, the end code last. Strings are found in an
-/// open-addressed hash of (prefix code, next index).
+/// code first and whenever the 4096-entry table fills, the end code last. Strings (prefix code, next index)
+/// are found in a linear-probed hash four times the table's size, small enough to stay in cache.
 /// </summary>
 public static class LzwEncoder
 {
     const int MinCodeSize = 8, ClearCode = 1 << MinCodeSize, EndCode = ClearCode + 1, MaxCodes = 4096;
-    const int HashSize = 5003, HashShift = 4;
+    const int HashBits = 14, HashSize = 1 << HashBits;
 
     /// <summary>The compressed codes as one run of bytes (not yet cut into sub-blocks).</summary>
     public static byte[] Encode(ReadOnlySpan<byte> indices)
@@ -27,20 +27,9 @@ public static class LzwEncoder
         {
             int c = indices[p];
             var key = (c << 12) | prefix;
-            var h = (c << HashShift) ^ prefix;
+            var h = (int)((uint)key * 2654435761u >> (32 - HashBits));
+            while (hashKeys[h] >= 0 && hashKeys[h] != key) h = (h + 1) & (HashSize - 1);
             if (hashKeys[h] == key) { prefix = hashCodes[h]; continue; }
-            if (hashKeys[h] >= 0)
-            {
-                var step = h == 0 ? 1 : HashSize - h;
-                var found = false;
-                do
-                {
-                    h -= step;
-                    if (h < 0) h += HashSize;
-                    if (hashKeys[h] == key) { prefix = hashCodes[h]; found = true; break; }
-                } while (hashKeys[h] >= 0);
-                if (found) continue;
-            }
             output.Write(prefix, bits);
             prefix = c;
             if (nextCode < MaxCodes)

@@ -1,67 +1,57 @@
+using System.Numerics;
+
 namespace Tessaloo.Engine.Gif;
 
 /// <summary>
-/// Finds the palette entry nearest to a colour in squared RGB distance. Entries are kept sorted by green and
-/// the search walks out from the query's green in both directions, stopping once green alone is too far.
-/// Ties go to the lower palette index.
+/// Finds the palette entry nearest to a colour in squared RGB distance, lower index on a tie. A vectorised
+/// scan of the whole palette: at 256 entries it beats pruned searches, whose branches mispredict.
 /// </summary>
 public sealed class NearestColour
 {
-    readonly int[] r, g, b, index;
-    readonly int[] startByGreen = new int[256];
+    const int Far = 1 << 12; // padding entries sit this far away and never win
+    readonly int[] r, g, b;
 
     /// <param name="palette">r, g, b interleaved, at least one entry</param>
     public NearestColour(ReadOnlySpan<byte> palette)
     {
-        var n = palette.Length / 3;
-        if (n == 0) throw new ArgumentException("the palette is empty", nameof(palette));
-        index = new int[n];
-        for (var i = 0; i < n; i++) index[i] = i;
-        var greens = new int[n];
-        for (var i = 0; i < n; i++) greens[i] = palette[i * 3 + 1] * 256 + i;
-        Array.Sort(greens, index);
-        r = new int[n]; g = new int[n]; b = new int[n];
-        for (var k = 0; k < n; k++)
+        Count = palette.Length / 3;
+        if (Count == 0) throw new ArgumentException("the palette is empty", nameof(palette));
+        var lanes = Vector<int>.Count;
+        var padded = (Count + lanes - 1) / lanes * lanes;
+        r = new int[padded]; g = new int[padded]; b = new int[padded];
+        for (var i = 0; i < padded; i++)
         {
-            var i = index[k];
-            r[k] = palette[i * 3]; g[k] = palette[i * 3 + 1]; b[k] = palette[i * 3 + 2];
-        }
-        var pos = 0;
-        for (var v = 0; v < 256; v++)
-        {
-            while (pos < n && g[pos] < v) pos++;
-            startByGreen[v] = Math.Min(pos, n - 1);
+            var inside = i < Count;
+            r[i] = inside ? palette[i * 3] : Far;
+            g[i] = inside ? palette[i * 3 + 1] : Far;
+            b[i] = inside ? palette[i * 3 + 2] : Far;
         }
     }
 
-    public int Count => index.Length;
+    public int Count { get; }
 
     public int Find(int red, int green, int blue)
     {
-        var start = startByGreen[green];
-        int best = int.MaxValue, bestIndex = int.MaxValue;
-        for (var k = start; k < g.Length; k++)
+        var lanes = Vector<int>.Count;
+        var qr = new Vector<int>(red); var qg = new Vector<int>(green); var qb = new Vector<int>(blue);
+        var best = new Vector<int>(int.MaxValue);
+        var bestIndex = Vector<int>.Zero;
+        var index = Vector<int>.Indices;
+        var step = new Vector<int>(lanes);
+        for (var i = 0; i < r.Length; i += lanes)
         {
-            var dg = g[k] - green;
-            var dg2 = dg * dg;
-            if (dg2 > best) break;
-            Consider(k, red, blue, dg2, ref best, ref bestIndex);
+            var dr = new Vector<int>(r, i) - qr;
+            var dg = new Vector<int>(g, i) - qg;
+            var db = new Vector<int>(b, i) - qb;
+            var d = dr * dr + dg * dg + db * db;
+            var closer = Vector.LessThan(d, best);
+            best = Vector.ConditionalSelect(closer, d, best);
+            bestIndex = Vector.ConditionalSelect(closer, index, bestIndex);
+            index += step;
         }
-        for (var k = start - 1; k >= 0; k--)
-        {
-            var dg = green - g[k];
-            var dg2 = dg * dg;
-            if (dg2 > best) break;
-            Consider(k, red, blue, dg2, ref best, ref bestIndex);
-        }
-        return bestIndex;
-    }
-
-    void Consider(int k, int red, int blue, int dg2, ref int best, ref int bestIndex)
-    {
-        var dr = r[k] - red;
-        var db = b[k] - blue;
-        var d = dr * dr + dg2 + db * db;
-        if (d < best || (d == best && index[k] < bestIndex)) { best = d; bestIndex = index[k]; }
+        int min = int.MaxValue, at = 0;
+        for (var lane = 0; lane < lanes; lane++)
+            if (best[lane] < min || (best[lane] == min && bestIndex[lane] < at)) { min = best[lane]; at = bestIndex[lane]; }
+        return at;
     }
 }

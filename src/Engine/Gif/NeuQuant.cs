@@ -15,20 +15,20 @@ public sealed class NeuQuant
     const int Prime1 = 499, Prime2 = 491, Prime3 = 487, Prime4 = 503;
 
     readonly int size;
-    readonly int[][] network;
+    readonly int[] network; // r, g, b of each neuron, interleaved
     readonly int[] bias, freq, radPower;
 
     NeuQuant(int size)
     {
         this.size = size;
-        network = new int[size][];
+        network = new int[size * 3];
         bias = new int[size];
         freq = new int[size];
         radPower = new int[size >> 3];
         for (var i = 0; i < size; i++)
         {
             var v = (i << (NetBiasShift + 8)) / size;
-            network[i] = [v, v, v];
+            network[i * 3] = network[i * 3 + 1] = network[i * 3 + 2] = v;
             freq[i] = IntBias / size;
         }
     }
@@ -41,7 +41,7 @@ public sealed class NeuQuant
         var colours = new byte[size * 3];
         for (var i = 0; i < size; i++)
             for (var c = 0; c < 3; c++)
-                colours[i * 3 + c] = (byte)Math.Clamp((net.network[i][c] + (1 << (NetBiasShift - 1))) >> NetBiasShift, 0, 255);
+                colours[i * 3 + c] = (byte)Math.Clamp((net.network[i * 3 + c] + (1 << (NetBiasShift - 1))) >> NetBiasShift, 0, 255);
         return colours;
     }
 
@@ -68,7 +68,7 @@ public sealed class NeuQuant
             var g = rgba[pos * 4 + 1] << NetBiasShift;
             var b = rgba[pos * 4 + 2] << NetBiasShift;
             var j = Contest(r, g, b);
-            Move(network[j], alpha, InitAlpha, r, g, b);
+            Move(j, alpha, InitAlpha, r, g, b);
             if (rad != 0) AlterNeighbours(rad, j, r, g, b);
             pos += step;
             if (pos >= pixels) pos -= pixels;
@@ -89,8 +89,9 @@ public sealed class NeuQuant
         for (var i = 0; i < rad; i++) radPower[i] = alpha * ((rad * rad - i * i) * RadBias / (rad * rad));
     }
 
-    static void Move(int[] n, int alpha, int scale, int r, int g, int b)
+    void Move(int neuron, int alpha, int scale, int r, int g, int b)
     {
+        var n = network.AsSpan(neuron * 3, 3);
         n[0] -= alpha * (n[0] - r) / scale;
         n[1] -= alpha * (n[1] - g) / scale;
         n[2] -= alpha * (n[2] - b) / scale;
@@ -104,8 +105,8 @@ public sealed class NeuQuant
         while (j < hi || k > lo)
         {
             var a = radPower[m++];
-            if (j < hi) Move(network[j++], a, AlphaRadBias, r, g, b);
-            if (k > lo) Move(network[k--], a, AlphaRadBias, r, g, b);
+            if (j < hi) Move(j++, a, AlphaRadBias, r, g, b);
+            if (k > lo) Move(k--, a, AlphaRadBias, r, g, b);
         }
     }
 
@@ -113,10 +114,10 @@ public sealed class NeuQuant
     int Contest(int r, int g, int b)
     {
         int bestD = int.MaxValue, bestBiasD = int.MaxValue, bestPos = 0, bestBiasPos = 0;
+        var net = network;
         for (var i = 0; i < size; i++)
         {
-            var n = network[i];
-            var d = Math.Abs(n[0] - r) + Math.Abs(n[1] - g) + Math.Abs(n[2] - b);
+            var d = Math.Abs(net[i * 3] - r) + Math.Abs(net[i * 3 + 1] - g) + Math.Abs(net[i * 3 + 2] - b);
             if (d < bestD) { bestD = d; bestPos = i; }
             var biasD = d - (bias[i] >> (IntBiasShift - NetBiasShift));
             if (biasD < bestBiasD) { bestBiasD = biasD; bestBiasPos = i; }

@@ -64,7 +64,7 @@ public class GifEncoderTests
         var bytes = GifEncoder.Encode(frames, 30, 0, threads: 3);
         var gif = DecodedGif.From(bytes);
         Assert.Equal(6, gif.Frames.Length);
-        var palette = GlobalPalette.From(frames[0], 1);
+        var palette = GlobalPalette.From(frames[0]);
         var mapper = new FrameMapper(palette);
         for (var k = 0; k < frames.Length; k++)
         {
