@@ -22,6 +22,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public Master Master => Editor.Master;
     Node? picture;
+    readonly SpriteCollector collector = new(services.SortingLayers);
+    readonly List<DrawCommand> commands = new();
     bool firstFrameDone;
 
     protected override IEnumerable<float> Build()
@@ -56,6 +58,8 @@ public sealed class MainScene(AppServices services) : GameScene
         Editor.Frame(input, Clock.DeltaTime);
     }
 
+    protected override void Unload() => editor?.Unload();
+
     protected override void Layout(int width, int height)
     {
         if (picture == null) return;
@@ -69,7 +73,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override void Render(IRenderer renderer)
     {
-        var commands = SpriteCollector.Collect(Root);
+        commands.Clear();
+        collector.Collect(Root, commands);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, Backdrop);
