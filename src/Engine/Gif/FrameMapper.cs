@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+
+namespace Tessaloo.Engine.Gif;
+
+/// <summary>
+/// Maps RGBA pixels to palette indices. Answers are remembered in a table over all 2^24 colours (index + 1,
+/// 0 = not yet known) shared by every thread: a racing write stores the same answer, so no lock is needed.
+/// </summary>
+public sealed class FrameMapper
+{
+    readonly NearestColour search;
+    readonly byte[] known = new byte[1 << 24];
+
+    public FrameMapper(byte[] palette)
+    {
+        if (palette.Length / 3 > GlobalPalette.MaxColours) throw new ArgumentException("at most 255 entries", nameof(palette));
+        search = new NearestColour(palette);
+    }
+
+    public byte[] Map(GifFrame frame)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(frame.Rgba.AsSpan());
+        var indices = new byte[pixels.Length];
+        var lastPixel = pixels[0];
+        var lastIndex = Lookup(lastPixel);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var pixel = pixels[i];
+            if (((pixel ^ lastPixel) & 0xFFFFFF) != 0)
+            {
+                lastPixel = pixel;
+                lastIndex = Lookup(pixel);
+            }
+            indices[i] = lastIndex;
+        }
+        return indices;
+    }
+
+    /// <param name="pixel">RGBA bytes read as a little-endian word: red in the low byte</param>
+    byte Lookup(uint pixel)
+    {
+        var key = (int)(pixel & 0xFFFFFF);
+        var t = known[key];
+        if (t == 0)
+        {
+            t = (byte)(search.Find((int)(pixel & 255), (int)(pixel >> 8 & 255), (int)(pixel >> 16 & 255)) + 1);
+            known[key] = t;
+        }
+        return (byte)(t - 1);
+    }
+}

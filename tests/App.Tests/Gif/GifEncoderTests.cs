@@ -1,0 +1,107 @@
+using Tessaloo.Engine.Gif;
+
+namespace Tessaloo.Tests.Gif;
+
+public class GifEncoderTests
+{
+    /// <summary>A moving block over a striped field: a few colours, most pixels unchanged between frames.</summary>
+    static GifFrame[] FewColours(int count, int w = 40, int h = 25)
+    {
+        var frames = new GifFrame[count];
+        for (var k = 0; k < count; k++)
+        {
+            var rgba = new byte[w * h * 4];
+            for (var y = 0; y < h; y++)
+                for (var x = 0; x < w; x++)
+                {
+                    var block = x >= k % w && x < k % w + 6 && y >= 5 && y < 12;
+                    var (r, g, b) = block ? (250, 20, 40) : y % 2 == 0 ? (10, 200, 90) : (30, 30, 160 + x % 3);
+                    Set(rgba, (y * w + x) * 4, r, g, b);
+                }
+            frames[k] = GifFrame.Of(w, h, rgba);
+        }
+        return frames;
+    }
+
+    /// <summary>Smooth gradients with noise that drift each frame: far more than 255 colours, long LZW streams.</summary>
+    static GifFrame[] ManyColours(int count, int w = 120, int h = 75)
+    {
+        var random = new Random(7);
+        var frames = new GifFrame[count];
+        for (var k = 0; k < count; k++)
+        {
+            var rgba = new byte[w * h * 4];
+            for (var y = 0; y < h; y++)
+                for (var x = 0; x < w; x++)
+                    Set(rgba, (y * w + x) * 4, (x * 2 + k * 5) % 256, y * 3 % 256, (x + y) % 256 ^ random.Next(16));
+            if (k == 2) frames[k - 1].Rgba.CopyTo(rgba, 0); // a frame equal to the one before
+            frames[k] = GifFrame.Of(w, h, rgba);
+        }
+        return frames;
+    }
+
+    static void Set(byte[] rgba, int p, int r, int g, int b)
+    {
+        rgba[p] = (byte)r; rgba[p + 1] = (byte)g; rgba[p + 2] = (byte)b; rgba[p + 3] = 255;
+    }
+
+    [Fact]
+    public void Few_colour_animation_decodes_to_the_exact_full_frames_with_its_delay_and_endless_loop()
+    {
+        var frames = FewColours(12);
+        var gif = DecodedGif.From(GifEncoder.Encode(frames, playbackRate: 30, repeat: 0));
+        Assert.Equal((40, 25), (gif.Width, gif.Height));
+        Assert.Equal(12, gif.Frames.Length);
+        Assert.All(gif.DurationsMs, d => Assert.Equal(30, d));
+        Assert.Equal(-1, gif.RepetitionCount); // Skia's "forever"
+        for (var k = 0; k < frames.Length; k++) Assert.Equal(frames[k].Rgba, gif.Frames[k]);
+    }
+
+    [Fact]
+    public void Many_colour_animation_decodes_to_each_frame_mapped_to_the_first_frames_palette()
+    {
+        var frames = ManyColours(6);
+        var bytes = GifEncoder.Encode(frames, 30, 0, threads: 3);
+        var gif = DecodedGif.From(bytes);
+        Assert.Equal(6, gif.Frames.Length);
+        var palette = GlobalPalette.From(frames[0]);
+        var mapper = new FrameMapper(palette);
+        for (var k = 0; k < frames.Length; k++)
+        {
+            var indices = mapper.Map(frames[k]);
+            var expected = new byte[indices.Length * 4];
+            for (var i = 0; i < indices.Length; i++) Set(expected, i * 4, palette[indices[i] * 3], palette[indices[i] * 3 + 1], palette[indices[i] * 3 + 2]);
+            Assert.Equal(expected, gif.Frames[k]);
+        }
+        var psnr = DecodedGif.Psnr(frames.Select(f => f.Rgba).ToList(), gif.Frames);
+        Assert.True(psnr > 25, $"PSNR {psnr:F1} dB");
+        Assert.Equal(bytes, GifEncoder.Encode(frames, 30, 0, threads: 1)); // threads never change the file
+    }
+
+    [Theory]
+    [InlineData(30, 3)]
+    [InlineData(60, 2)]
+    [InlineData(40, 2)] // 2.5 rounds to even
+    [InlineData(8, 12)] // 12.5 rounds to even
+    [InlineData(25, 4)]
+    public void Delay_is_a_hundredth_per_frame_rounded_half_to_even(int rate, int hundredths) =>
+        Assert.Equal(hundredths, GifEncoder.DelayFor(rate));
+
+    [Theory]
+    [InlineData(0, -1)] // forever
+    [InlineData(3, 3)]
+    [InlineData(-1, 0)] // no looping extension: plays once
+    public void Repeat_count_reaches_the_decoder(int repeat, int skiaRepetitions) =>
+        Assert.Equal(skiaRepetitions, DecodedGif.From(GifEncoder.Encode(FewColours(3), 30, repeat)).RepetitionCount);
+
+    [Fact]
+    public void Unchanged_frames_are_written_as_tiny_frames()
+    {
+        var still = FewColours(1)[0];
+        var frames = Enumerable.Repeat(still, 10).ToArray();
+        var one = GifEncoder.Encode(frames[..1], 30, 0).Length;
+        var ten = GifEncoder.Encode(frames, 30, 0).Length;
+        Assert.True(ten - one < 9 * 40, $"nine unchanged frames took {ten - one} bytes");
+        Assert.All(DecodedGif.From(GifEncoder.Encode(frames, 30, 0)).Frames, f => Assert.Equal(still.Rgba, f));
+    }
+}
