@@ -71,13 +71,13 @@ sealed class AssemblerFixture
     public int Order(int c, string layer) => Pair.Rig(c)[layer]!.SortingOrder;
 }
 
-sealed class RecordingViews : ICustomizeViews
+class RecordingViews : ICustomizeViews
 {
     public List<string> Calls { get; } = [];
     public void SlotBounce(string slot) => Calls.Add("bounce " + slot);
     public void SetSlot(string slot, Sprite? icon, Material? material) => Calls.Add($"slot {slot} {icon?.Name} {material?.Name}");
     public void MoveCursor(string list, string code) => Calls.Add($"cursor {list} {code}");
-    public void DestroyItems(string list) => Calls.Add("destroy " + list);
+    public virtual void DestroyItems(string list) => Calls.Add("destroy " + list);
     public void ScrollFind(string list) => Calls.Add("scroll " + list);
     public void ColourButton(string button, bool enabled) => Calls.Add($"colour {button} {enabled}");
     public void BrowToggleRefresh() => Calls.Add("browtoggle");
