@@ -10,18 +10,21 @@ namespace Tessaloo.App.Automation;
 
 /// <summary>
 /// Drives the real app from a script, one command a line, by feeding synthetic input into the frames
-/// of the scene host it wraps. Ends the app when the script ends; a bad line or a failed assert ends it
-/// with exit code 3 after printing the line.
+/// of the scene host it wraps. Ends the app when the script ends; a bad line, a failed assert or a
+/// `waitfor` that times out ends it with exit code 3 after printing the line.
 /// </summary>
 public sealed class ScriptRunner : IFrameContent
 {
     const int DragSteps = 10;
+    const float WaitForSeconds = 30;
 
     readonly SceneHost host;
     readonly Queue<ScriptLine> lines;
     readonly Queue<Action<InputFrame>> inputFrames = new();
     readonly Action<string> takeScreenshot;
     readonly string baseDirectory;
+    readonly TextWriter errors;
+    ScriptLine? running;
     Func<bool>? waitingFor;
     string? pendingScreenshot;
     Vector2? pointer;
@@ -34,9 +37,10 @@ public sealed class ScriptRunner : IFrameContent
     public bool QuitRequested => host.QuitRequested;
     public CursorShape Cursor => host.Cursor;
 
-    public ScriptRunner(SceneHost host, IEnumerable<string> scriptLines, Action<string> takeScreenshot, string baseDirectory)
+    public ScriptRunner(SceneHost host, IEnumerable<string> scriptLines, Action<string> takeScreenshot, string baseDirectory, TextWriter? errors = null)
     {
         this.host = host;
+        this.errors = errors ?? Console.Error;
         this.takeScreenshot = takeScreenshot;
         this.baseDirectory = baseDirectory;
         lines = new Queue<ScriptLine>(scriptLines.Select((text, i) => ScriptLine.Parse(i + 1, text)).OfType<ScriptLine>());
@@ -45,7 +49,7 @@ public sealed class ScriptRunner : IFrameContent
     public void Update(InputFrame input, float deltaSeconds)
     {
         ApplySyntheticInput(input);
-        RunLines(deltaSeconds);
+        RunLines();
         host.Update(input, deltaSeconds);
     }
 
@@ -70,33 +74,34 @@ public sealed class ScriptRunner : IFrameContent
         }
     }
 
-    void RunLines(float dt)
+    void RunLines()
     {
-        if (waitingFor != null)
+        try
         {
-            if (!waitingFor()) return;
-            waitingFor = null;
-        }
-        while (inputFrames.Count == 0 && waitingFor == null && pendingScreenshot == null)
-        {
-            if (!lines.TryDequeue(out var line))
+            if (waitingFor != null)
             {
-                host.Quit();
-                return;
+                if (!waitingFor()) return;
+                waitingFor = null;
             }
-            try
+            while (inputFrames.Count == 0 && waitingFor == null && pendingScreenshot == null)
             {
+                if (!lines.TryDequeue(out var line))
+                {
+                    host.Quit();
+                    return;
+                }
+                running = line;
                 Run(line);
             }
-            catch (Exception e) when (e is ScriptFailure or FormatException or ArgumentException or IOException)
-            {
-                Console.Error.WriteLine($"script line {line.Number}: {line.Text}");
-                Console.Error.WriteLine($"  {e.Message}");
-                ExitCode = ScriptFailure.ExitCode;
-                lines.Clear();
-                host.Quit();
-                return;
-            }
+        }
+        catch (Exception e) when (running != null && e is ScriptFailure or FormatException or ArgumentException or IOException)
+        {
+            errors.WriteLine($"script line {running.Number}: {running.Text}");
+            errors.WriteLine($"  {e.Message}");
+            ExitCode = ScriptFailure.ExitCode;
+            waitingFor = null;
+            lines.Clear();
+            host.Quit();
         }
     }
 
@@ -115,9 +120,9 @@ public sealed class ScriptRunner : IFrameContent
                 for (int i = 0; i < frames; i++) inputFrames.Enqueue(_ => { });
                 break;
             case "waitfor":
-                var deadline = host.Clock.Time + 30;
+                var deadline = host.Clock.Time + WaitForSeconds;
                 var path = Arg(line, 0);
-                waitingFor = () => host.Current?.Find(path) is { Visible: true } || host.Clock.Time > deadline;
+                waitingFor = () => Shown(path, deadline);
                 break;
             case "click":
                 Click(ScreenPoint(FindNode(Arg(line, 0))));
@@ -186,6 +191,15 @@ public sealed class ScriptRunner : IFrameContent
         }
         var end = from + by;
         inputFrames.Enqueue(f => { pointer = end; buttonHeld = false; f.Pointer = end; f.PrimaryDown = false; f.PrimaryReleased = true; });
+    }
+
+    /// <summary>Whether the node is there and visible; past the deadline, a failure like an assert's.</summary>
+    bool Shown(string path, double deadline)
+    {
+        if (host.Current?.Find(path) is { Visible: true }) return true;
+        if (host.Clock.Time > deadline)
+            throw new ScriptFailure($"waitfor timed out: no visible node '{path}' in scene '{host.Current?.Name}' after {WaitForSeconds} s");
+        return false;
     }
 
     Node FindNode(string path)

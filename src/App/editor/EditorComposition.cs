@@ -1,21 +1,53 @@
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.App.Editor;
 
 /// <summary>
-/// Builds the editor's parts with their references and runs their steps in the order they were added.
-/// Parts are added in the constructor, in step order; Master's own steps run first.
+/// Builds the editor's parts with their references and runs their steps in the order they were added:
+/// Master's own step first, then each part's, then the two canvases. Every link Master calls is bound
+/// here, to a part's operation or to its declared stand-in in <see cref="NotBuilt"/>.
 /// </summary>
 public sealed class EditorComposition
 {
     readonly List<object> parts = [];
 
+    public AppServices Services { get; }
+
+    /// <summary>The editor scene: its world and UI roots, timed steps, clock and host.</summary>
+    public GameScene Scene { get; }
+
     public Master Master { get; }
 
-    public EditorComposition(Master master)
+    public EditorComposition(AppServices services, GameScene scene, Master master)
     {
+        Services = services;
+        Scene = scene;
         Master = master;
-        // Parts, in step order: Add(new SomePart(Master, ...));
+
+        // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
+        // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
+        // its method groups, and update the two lists in EditorCompositionTests.
+
+        // Links by method group: the composition test checks whose method each one is.
+        Master.Connect(new MasterLinks
+        {
+            PopupsClick = NotBuilt.PopupsClick,
+            SafeAreaSetres = NotBuilt.SafeAreaSetres,
+            RandomLook = NotBuilt.RandomLook,
+            TabsLoadall = NotBuilt.TabsLoadall,
+            ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
+            CustomizeSettemp = NotBuilt.CustomizeSettemp,
+            BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
+            FxSetlight = NotBuilt.FxSetlight,
+            FxSetweather = NotBuilt.FxSetweather,
+            FxSetscreen = NotBuilt.FxSetscreen,
+            FxSetfilter = NotBuilt.FxSetfilter,
+            FxSetoutline = NotBuilt.FxSetoutline,
+            FramesLoad = NotBuilt.FramesLoad,
+            DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
+            Tabs2Refresh = NotBuilt.Tabs2Refresh,
+        });
     }
 
     /// <summary>The parts in step order, for tests and dump-state.</summary>
@@ -27,21 +59,25 @@ public sealed class EditorComposition
         return part;
     }
 
+    /// <summary>Scene start, before the first frame.</summary>
     public void Wake(int screenWidth, int screenHeight)
     {
         Master.Wake(screenWidth, screenHeight);
         foreach (var part in parts) (part as IWakeStep)?.Wake();
     }
 
+    /// <summary>Once, at the first frame, before that frame's step.</summary>
     public void FirstFrame()
     {
         Master.FirstFrame();
         foreach (var part in parts) (part as IFirstFrameStep)?.FirstFrame();
     }
 
-    public void Frame(InputFrame input)
+    public void Frame(InputFrame input, float deltaSeconds)
     {
         Master.EveryFrame(input);
         foreach (var part in parts) (part as IFrameStep)?.Frame(input);
+        Master.UICanvas.Update(input, deltaSeconds);
+        Master.Popupcanvas.Update(input, deltaSeconds);
     }
 }

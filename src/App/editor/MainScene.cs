@@ -8,7 +8,7 @@ using Tessaloo.App.Platform;
 
 namespace Tessaloo.App.Editor;
 
-/// <summary>The editor scene: <see cref="Master"/> and the roots the editor's parts build under.</summary>
+/// <summary>The editor scene: the roots the editor's parts build under, run through <see cref="EditorComposition"/>.</summary>
 public sealed class MainScene(AppServices services) : GameScene
 {
     public const string SceneName = "Main";
@@ -16,43 +16,49 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override string Name => SceneName;
 
-    public Master Master { get; private set; } = null!;
-    Node picture = null!;
+    /// <summary>The editor's parts, built when the scene is; null only while it builds.</summary>
+    public EditorComposition Editor => editor ?? throw new InvalidOperationException("The editor scene is not built yet.");
+    EditorComposition? editor;
+
+    public Master Master => Editor.Master;
+    Node? picture;
     bool firstFrameDone;
 
     protected override IEnumerable<float> Build()
     {
-        Master = new Master(services.Preferences, new GalleryPaths(services.DataDir, services.GalleryDirOverride));
-        UiRoot.AddChild(Master.UICanvas.Root);
-        UiRoot.AddChild(Master.Popupcanvas.Root);
-        Master.Safearea = Master.UICanvas.Root.AddChild("Safearea");
-        Master.badge1 = Master.Safearea.AddChild("badge1");
-        Master.badge2 = Master.Safearea.AddChild("badge2");
+        var master = new Master(services.Preferences, new GalleryPaths(services.DataDir, services.GalleryDirOverride), () => services.Documents.Instance);
+        UiRoot.AddChild(master.UICanvas.Root);
+        UiRoot.AddChild(master.Popupcanvas.Root);
+        master.Safearea = master.UICanvas.Root.AddChild("Safearea");
+        master.badge1 = master.Safearea.AddChild("badge1");
+        master.badge2 = master.Safearea.AddChild("badge2");
         yield return 0.5f;
 
         // The scene picture's place until the editor's own parts draw into it.
         picture = Root.AddChild("scenepicture");
         picture.AddComponent(new SpriteLayer("Default", -100) { Sprite = MainPlaceholderArt.PictureArea() });
+        yield return 0.6f;
+
+        editor = new EditorComposition(services, this, master);
         yield return 1f;
     }
 
     /// <summary>Wakes before the first frame's step; the first frame then loads and migrates the document.</summary>
-    protected override void Start() => Master.Wake(Host.WindowWidth, Host.WindowHeight);
+    protected override void Start() => Editor.Wake(Host.WindowWidth, Host.WindowHeight);
 
     protected override void Update(InputFrame input)
     {
         if (!firstFrameDone)
         {
             firstFrameDone = true;
-            Master.FirstFrame();
+            Editor.FirstFrame();
         }
-        Master.EveryFrame(input);
-        Master.UICanvas.Update(input, Clock.DeltaTime);
-        Master.Popupcanvas.Update(input, Clock.DeltaTime);
+        Editor.Frame(input, Clock.DeltaTime);
     }
 
     protected override void Layout(int width, int height)
     {
+        if (picture == null) return;
         // Landscape: picture on the left; portrait: picture on top.
         var landscape = width >= height;
         var room = landscape ? new Vector2(width * 0.62f, height * 0.9f) : new Vector2(width * 0.95f, height * 0.5f);

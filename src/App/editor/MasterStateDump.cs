@@ -5,11 +5,15 @@ using System.Text.Json.Nodes;
 
 namespace Tessaloo.App.Editor;
 
-/// <summary>The editor's scene state as JSON, for scripts and tests: every plain field of <see cref="Master"/>, plus the canvas fit.</summary>
+/// <summary>
+/// The editor's state as JSON, for scripts and tests: every plain field of <see cref="Master"/> and the
+/// canvas fit at the top level, then a section per part that keeps state of its own, under its class name.
+/// </summary>
 public static class MasterStateDump
 {
-    public static string ToJson(Master master)
+    public static string ToJson(EditorComposition editor)
     {
+        var master = editor.Master;
         var root = new JsonObject();
         foreach (var field in typeof(Master).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken))
         {
@@ -17,6 +21,8 @@ public static class MasterStateDump
         }
         root["UICanvas.matchWidthOrHeight"] = master.UICanvas.Scaler.MatchWidthOrHeight;
         root["Popupcanvas.matchWidthOrHeight"] = master.Popupcanvas.Scaler.MatchWidthOrHeight;
+        foreach (var part in editor.Parts)
+            if (part is IStateSection section) root[part.GetType().Name] = section.DumpState();
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 

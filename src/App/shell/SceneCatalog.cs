@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tessaloo.App.UI.Text;
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Raylib;
 using Tessaloo.Engine.Scenes;
@@ -14,7 +16,7 @@ public static class SceneCatalog
 
     public static GameScene? Create(string name, AppServices services) => name switch
     {
-        WidgetGalleryScene.SceneName => WidgetGalleryScene.Build(new RaylibClipboard()),
+        WidgetGalleryScene.SceneName => WidgetGalleryScene.Build(new RaylibClipboard(), TextTable.For(services.Preferences, CultureInfo.CurrentUICulture)),
         _ => ShellScenes.Create(name, services),
     };
 }

@@ -1,15 +1,16 @@
 using Tessaloo.App.UI.Skin;
+using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
 using Tessaloo.Engine.UI;
-using T = Tessaloo.App.WidgetGallery.WidgetGalleryTexts;
 
 namespace Tessaloo.App.WidgetGallery;
 
 /// <summary>
 /// The "widgets" scene: every widget of the light style on one board, for looking at and for scripts
 /// ("gallery/buttonA", "gallery/nameInput", "gallery/volumeSlider", "gallery/langDropdown", "gallery/scrollList").
+/// A file dropped on the window gives its name to the name field.
 /// </summary>
 public sealed class WidgetGalleryScene : GameScene
 {
@@ -23,23 +24,33 @@ public sealed class WidgetGalleryScene : GameScene
     public UiCanvas Canvas { get; }
     public int Clicks => clicks;
 
-    WidgetGalleryScene(IClipboard? clipboard)
+    WidgetGalleryScene(IClipboard? clipboard, TextTable texts)
     {
         Canvas = new UiCanvas(UiRoot);
         Canvas.Input.Clipboard = clipboard;
         Canvas.Scaler.Expand = true; // the whole board stays in view on any window shape
-        layout = new WidgetGalleryLayout(UiRoot);
-        layout.ButtonA.Clicked += () => layout.ClickCount.Text = T.Clicks(++clicks);
-        layout.Volume.ValueChanged += v => layout.VolumeValue.Text = T.Volume(v);
-        layout.NameInput.EndEdit += name => layout.Greeting.Text = T.Greeting(name.Trim());
+        layout = new WidgetGalleryLayout(UiRoot, texts);
+        layout.Languages.SetValueWithoutNotify(texts.Language);
+        layout.ButtonA.Clicked += () => layout.ClickCount.Text = layout.Clicks(++clicks);
+        layout.Volume.ValueChanged += v => layout.VolumeValue.Text = WidgetGalleryLayout.Percent(v);
+        layout.NameInput.EndEdit += Greet;
     }
 
-    /// <summary>Builds the whole board at once (it is small); usable without a host, as tests do.</summary>
-    public static WidgetGalleryScene Build(IClipboard? clipboard = null) => new(clipboard);
+    void Greet(string name) => layout.Greeting.Text = layout.GreetingFor(name.Trim());
+
+    /// <summary>Builds the whole board at once (it is small); usable without a host, as tests do. English unless told.</summary>
+    public static WidgetGalleryScene Build(IClipboard? clipboard = null, TextTable? texts = null) =>
+        new(clipboard, texts ?? new TextTable(TextTable.English));
 
     protected override void Update(InputFrame input)
     {
         Canvas.Update(input, Clock.DeltaTime);
+        if (Canvas.Input.DroppedFiles is [.., var file])
+        {
+            var name = Path.GetFileName(file);
+            layout.NameInput.Text = name;
+            Greet(name);
+        }
         Host.Cursor = Canvas.Input.Cursor;
     }
 

@@ -20,7 +20,7 @@ public sealed class Animator : Component
     public IReadOnlyDictionary<string, AnimationClip> States => states;
     public string? CurrentState => current?.Name;
 
-    /// <summary>Whole loops count: 1.5 is halfway through the second pass.</summary>
+    /// <summary>Whole loops count: 1.5 is halfway through the second pass. A clip that does not loop stops at 1.</summary>
     public float NormalizedTime => current == null ? 0f : time / current.Length;
 
     public void AddState(AnimationClip clip) => states[clip.Name] = clip;
@@ -49,7 +49,7 @@ public sealed class Animator : Component
             return false;
         }
         current = clip;
-        time = Math.Max(0f, normalizedTime) * clip.Length;
+        time = Clamp(clip, Math.Max(0f, normalizedTime) * clip.Length);
         Apply();
         FireEvents(time, time, inclusiveStart: true);
         return true;
@@ -62,8 +62,8 @@ public sealed class Animator : Component
         var step = deltaSeconds * GetFloat("speed");
         if (step <= 0f) return;
         var before = time;
-        time += step;
         var clip = current;
+        time = Clamp(clip, time + step);
         FireEvents(before, time, inclusiveStart: false);
         if (current != clip) return; // an event switched state
         if (!clip.Loop && time >= clip.Length && clip.Next != null && states.ContainsKey(clip.Next))
@@ -79,14 +79,9 @@ public sealed class Animator : Component
         var clip = current!;
         if (clip.Events.Count == 0) return;
         var len = clip.Length;
-        if (!clip.Loop)
-        {
-            from = Math.Min(from, len);
-            to = Math.Min(to, len);
-            if (!inclusiveStart && from >= len) return;
-        }
-        int firstLoop = (int)MathF.Floor(from / len);
-        int lastLoop = (int)MathF.Floor(to / len);
+        // A clip that does not loop has a single pass: reaching its end does not start the next one.
+        int firstLoop = clip.Loop ? (int)MathF.Floor(from / len) : 0;
+        int lastLoop = clip.Loop ? (int)MathF.Floor(to / len) : 0;
         for (int loop = firstLoop; loop <= lastLoop; loop++)
         {
             foreach (var e in clip.Events)
@@ -99,6 +94,8 @@ public sealed class Animator : Component
         }
     }
 
+    static float Clamp(AnimationClip clip, float t) => clip.Loop ? t : Math.Min(t, clip.Length);
+
     void Fire(AnimationEvent e)
     {
         EventFired?.Invoke(e);
@@ -108,7 +105,7 @@ public sealed class Animator : Component
     void Apply()
     {
         var clip = current!;
-        var t = clip.Loop ? time % clip.Length : Math.Min(time, clip.Length);
+        var t = clip.Loop ? time % clip.Length : time;
         foreach (var track in clip.Tracks)
         {
             var node = Resolve(track.Path);

@@ -33,14 +33,17 @@ public class ScriptRunnerTests
         public override void Render(IRenderer renderer) { }
     }
 
-    static (ScriptRunner runner, PadScene scene, List<string> shots) Run(params string[] script)
+    static (ScriptRunner runner, PadScene scene, List<string> shots) Run(params string[] script) => Run(new StringWriter(), script);
+
+    static (ScriptRunner runner, PadScene scene, List<string> shots) Run(StringWriter errors, params string[] script)
     {
         var scene = new PadScene();
         var host = new SceneHost(_ => scene);
         host.LoadScene("pad");
         var shots = new List<string>();
-        var runner = new ScriptRunner(host, script, shots.Add, "/tmp");
-        for (int frame = 0; frame < 600 && !runner.QuitRequested; frame++)
+        var runner = new ScriptRunner(host, script, shots.Add, "/tmp", errors);
+        // Long enough for a waitfor to time out (30 s of frames).
+        for (int frame = 0; frame < 2400 && !runner.QuitRequested; frame++)
         {
             runner.Update(new InputFrame { WindowWidth = 1280, WindowHeight = 800 }, 1 / 60f);
             runner.Render(null!);
@@ -72,17 +75,33 @@ public class ScriptRunnerTests
     }
 
     [Theory]
-    [InlineData("jump 3")]
-    [InlineData("assert button x 12")]
-    [InlineData("click nowhere")]
-    [InlineData("wait soon")]
-    [InlineData("key hyper+q")]
-    public void A_bad_line_or_failed_assert_exits_with_code_3(string line)
+    [InlineData("jump 3", "unknown command 'jump'")]
+    [InlineData("assert button x 12", "assert failed: ui/pad/button.x is '0', expected '12'")]
+    [InlineData("click nowhere", "no node 'nowhere' in scene 'pad'")]
+    [InlineData("wait soon", "'soon' is not a number")]
+    [InlineData("key hyper+q", "unknown modifier 'hyper'")]
+    [InlineData("waitfor pad/missing", "waitfor timed out: no visible node 'pad/missing'")]
+    public void A_bad_line_a_failed_assert_or_a_timed_out_wait_prints_the_line_and_exits_with_code_3(string line, string message)
     {
-        var (runner, scene, _) = Run(line, "click pad/button");
+        var errors = new StringWriter();
+        var (runner, scene, _) = Run(errors, "frames 2", line, "click pad/button");
+
         Assert.Equal(3, runner.ExitCode);
         Assert.True(runner.QuitRequested);
         Assert.Empty(scene.Presses); // nothing after the failing line runs
+        var printed = errors.ToString().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("script line 2: " + line, printed[0]);
+        Assert.StartsWith(message, printed[1]);
+    }
+
+    [Fact]
+    public void Waitfor_goes_on_as_soon_as_the_node_shows()
+    {
+        var errors = new StringWriter();
+        var (runner, scene, _) = Run(errors, "waitfor pad/button", "click pad/button");
+
+        Assert.True(runner.ExitCode == 0, errors.ToString());
+        Assert.Single(scene.Presses);
     }
 
     [Theory]

@@ -29,6 +29,30 @@ public class AnimatorTests
         Assert.Equal(new[] { "quarter", "end" }, fired);
     }
 
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.7f)]
+    [InlineData(5f)]
+    public void A_clip_that_does_not_loop_fires_each_event_once_and_holds_its_end(float step)
+    {
+        var root = new Node("char1");
+        var arm = root.AddChild("rarm");
+        var animator = root.AddComponent(new Animator());
+        animator.AddState(new AnimationClip("nod", 2f)
+            .With(new Track("rarm", TrackProperty.Rotation, new[] { new Keyframe(0, 0), new Keyframe(2, 30) }))
+            .With(new AnimationEvent(0f, "start"))
+            .With(new AnimationEvent(1f, "end")));
+        var fired = new List<string>();
+        animator.EventFired += e => fired.Add(e.Function);
+
+        animator.Play("nod");
+        for (float t = 0; t < 6f; t += step) animator.Update(step);
+
+        Assert.Equal(new[] { "start", "end" }, fired);
+        Assert.Equal(1f, animator.NormalizedTime);
+        Assert.Equal(30f, arm.Rotation, 3);
+    }
+
     [Fact]
     public void Looping_clip_fires_each_pass_and_samples_keys()
     {

@@ -9,7 +9,6 @@ using Tessaloo.App.Title;
 
 namespace Tessaloo.App.Tests.Shell;
 
-[Collection(SharedOwnerCollection.Name)]
 public class TitleFlowTests
 {
     [Fact]
@@ -52,6 +51,8 @@ public class TitleFlowTests
     [Theory]
     [InlineData("ko-KR", null, "title_k")]
     [InlineData("ja-JP", null, "title_j")]
+    [InlineData("ko", null, "title_k")]
+    [InlineData("ja", null, "title_j")]
     [InlineData("de-DE", null, "title_e")]
     [InlineData("ko-KR", 2, "title_j")]
     public void Logo_follows_the_language_and_an_existing_choice_wins(string culture, int? storedLang, string logo)

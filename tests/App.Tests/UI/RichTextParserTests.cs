@@ -57,6 +57,16 @@ public class RichTextParserTests
         Assert.Equal(Base, RunOf(markup, "c").Style);
     }
 
+    [Fact]
+    public void A_closing_tag_closes_the_innermost_open_tag_of_its_name()
+    {
+        var markup = "<size=40>a<size=30>b</size>c</size>d";
+        Assert.Equal(40, RunOf(markup, "a").Style.Size);
+        Assert.Equal(30, RunOf(markup, "b").Style.Size);
+        Assert.Equal(40, RunOf(markup, "c").Style.Size);
+        Assert.Equal(Base, RunOf(markup, "d").Style);
+    }
+
     [Theory]
     [InlineData("a < b", "a < b")]
     [InlineData("<i>x</i>", "<i>x</i>")]

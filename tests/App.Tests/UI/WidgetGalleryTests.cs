@@ -1,4 +1,7 @@
 using Tessaloo.App.UI.Skin;
+using Tessaloo.App.UI.Text;
+using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Text;
 using System.Numerics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.UI;
@@ -8,14 +11,86 @@ namespace Tessaloo.Tests.UI;
 
 public class WidgetGalleryTests
 {
-    [Fact]
-    public void Gallery_screenshot_is_written()
+    static int CountNear(Picture shot, (int x, int y, int w, int h) area, Color4 colour, float tolerance = 0.1f)
     {
+        int n = 0;
+        for (int y = area.y; y < area.y + area.h; y++)
+        for (int x = area.x; x < area.x + area.w; x++)
+        {
+            var p = shot.GetPixel(x, y);
+            if (MathF.Abs(p.R - colour.R) < tolerance && MathF.Abs(p.G - colour.G) < tolerance && MathF.Abs(p.B - colour.B) < tolerance) n++;
+        }
+        return n;
+    }
+
+    [Fact]
+    public void Gallery_screenshot_shows_the_title_the_hovered_button_the_greyed_one_and_the_coloured_sample()
+    {
+        // At 1280 × 800 the board fills the picture one to one: mock-up coordinates are pixels.
         var scene = WidgetGalleryScene.Build();
         var h = new UiHarness(scene.Canvas);
+        var resting = CommandPainter.Paint(scene.Collect(), h.Width, h.Height, LightPalette.SkyTop);
         h.MoveTo(h.WindowPointOf(scene.Find("gallery/buttonA")!));
         var shot = CommandPainter.Paint(scene.Collect(), h.Width, h.Height, LightPalette.SkyTop);
         Artifacts.Save("widget-gallery.png", shot.EncodePng());
+
+        Assert.True(CountNear(shot, (40, 26, 600, 52), LightPalette.Ink) > 300, "title text missing");
+        var face = shot.GetPixel(85, 219);
+        Assert.True(face.R > 0.9f && face.G < 0.8f, $"buttonA face is {face}, not pink");
+        Assert.NotEqual(resting.GetPixel(85, 219), face); // hover feedback shows
+        var disabled = shot.GetPixel(85, 363);
+        Assert.True(MathF.Abs(disabled.R - disabled.G) < 0.06f && MathF.Abs(disabled.G - disabled.B) < 0.06f, $"disabled face is {disabled}, not grey");
+        Assert.True(CountNear(shot, (890, 478, 320, 60), Color4.Hex("FF6F9C")) > 30, "the rich sample's pink word is missing");
+    }
+
+    [Theory]
+    [InlineData(0, "위젯 갤러리", "클릭 1회", "안녕, 하루!")]
+    [InlineData(1, "Widget Gallery", "Clicks 1", "Hi, 하루!")]
+    [InlineData(2, "ウィジェットギャラリー", "クリック 1回", "こんにちは、하루さん！")]
+    public void The_gallery_speaks_the_language_it_is_given(int lang, string title, string clicked, string greeting)
+    {
+        var scene = WidgetGalleryScene.Build(texts: new TextTable(lang));
+        var h = new UiHarness(scene.Canvas);
+        h.Click(scene.Find("gallery/buttonA")!);
+        h.Click(scene.Find("gallery/nameInput")!);
+        h.Type("하루");
+        h.Key(Key.Enter);
+
+        Assert.Equal(title, scene.Find("gallery/title")!.GetRequired<Label>().Text);
+        Assert.Equal(clicked, scene.Find("gallery/clickCount")!.GetRequired<Label>().Text);
+        Assert.Equal(greeting, scene.Find("gallery/greeting")!.GetRequired<Label>().Text);
+        Assert.Equal(lang, scene.Find("gallery/langDropdown")!.GetRequired<Dropdown>().Value);
+    }
+
+    /// <summary>Columns from the left edge to the rightmost inked one.</summary>
+    static int InkWidth(Picture picture)
+    {
+        for (int x = picture.Width - 1; x >= 0; x--)
+            for (int y = 0; y < picture.Height; y++)
+                if (picture.GetPixel(x, y).A > 0.2f) return x + 1;
+        return 0;
+    }
+
+    [Fact]
+    public void A_typed_name_is_shown_as_typed_even_when_it_looks_like_a_tag()
+    {
+        static Label Greet(string name)
+        {
+            var scene = WidgetGalleryScene.Build(new FakeClipboard());
+            var h = new UiHarness(scene.Canvas);
+            h.Click(scene.Find("gallery/nameInput")!);
+            h.Type(name);
+            h.Key(Key.Enter);
+            return scene.Find("gallery/greeting")!.GetRequired<Label>();
+        }
+
+        var plain = Greet("Mi").Render();
+        var greeting = Greet("<size=60>Mi");
+        var tagged = greeting.Render();
+
+        Assert.Equal("Hi, <size=60>Mi!", greeting.Text);
+        Assert.Equal(plain.Size.Y, tagged.Size.Y); // read as tags, the name would stand 60 units tall
+        Assert.True(InkWidth(tagged.Picture!) > InkWidth(plain.Picture!) + 40, "the tag's characters are not shown");
     }
 
     [Fact]

@@ -12,15 +12,25 @@ public class CommandLineTests
     }
 
     [Theory]
-    [InlineData(0, "--help")]
-    [InlineData(2, "--bogus")]
-    [InlineData(2, "--scene", "nowhere")]
-    [InlineData(2, "--data-dir")]
-    public void Help_and_bad_arguments(int exitCode, params string[] args)
+    [InlineData(0, "Usage: Tessaloo [options]", "--help")]
+    [InlineData(2, "Unknown option '--bogus'. Try --help.", "--bogus")]
+    [InlineData(2, "There is no scene 'nowhere'; choose one of: title,", "--scene", "nowhere")]
+    [InlineData(2, "--data-dir needs a value.", "--data-dir")]
+    [InlineData(2, "The script '/nonexistent/script.txt' could not be read", "--script", "/nonexistent/script.txt")]
+    public void Help_and_bad_arguments(int exitCode, string message, params string[] args)
     {
         using var app = new AppProcess();
         var result = app.Run(args);
         Assert.Equal(exitCode, result.ExitCode);
-        Assert.Contains(exitCode == 0 ? "Usage" : "", result.Output + result.Errors);
+        Assert.Contains(message, exitCode == 0 ? result.Output : result.Errors);
+    }
+
+    [Fact]
+    public void A_failed_assert_prints_its_line_and_exits_with_code_3()
+    {
+        using var app = new AppProcess();
+        var result = app.RunScript("widgets", new[] { "frames 2", "assert gallery/clickCount Text 9", "click gallery/buttonA" });
+        Assert.Equal(3, result.ExitCode);
+        Assert.Contains("script line 2: assert gallery/clickCount Text 9\n  assert failed: ", result.Errors.ReplaceLineEndings("\n"));
     }
 }

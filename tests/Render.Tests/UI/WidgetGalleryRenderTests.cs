@@ -47,10 +47,12 @@ public sealed class WidgetGalleryRenderTests(WindowFixture window)
     }
 
     [Fact]
-    public void A_script_clicks_types_takes_a_screenshot_and_quits()
+    public void A_script_clicks_types_drags_drops_and_the_gallery_speaks_the_system_language()
     {
         using var app = new AppProcess();
         var shotPath = Path.Combine(app.DataDir, "gallery-script.png");
+        // A bare language with no country, as some desktops set it: a fresh start must still pick Korean.
+        var korean = new Dictionary<string, string> { ["LC_ALL"] = "ko", ["LANG"] = "ko" };
         var result = app.RunScript(WidgetGalleryScene.SceneName, new[]
         {
             "frames 3",
@@ -59,10 +61,15 @@ public sealed class WidgetGalleryRenderTests(WindowFixture window)
             "type 하루 さくら",
             "key enter",
             "assert gallery/nameInput Text 하루 さくら",
-            "assert gallery/clickCount Text Clicks 1 · 클릭 1회 · クリック 1回",
+            "assert gallery/clickCount Text 클릭 1회",
             "screenshot " + shotPath,
+            "drag gallery/volumeSlider/handle 400 0",
+            "assert gallery/sliderValue Text 100%",
+            "drop pictures/Haru.png",
+            "assert gallery/nameInput Text Haru.png",
+            "assert gallery/greeting Text 안녕, Haru.png!",
             "quit",
-        });
+        }, environment: korean);
         Assert.True(result.ExitCode == 0, result.Errors);
         var shot = Picture.DecodeImage(File.ReadAllBytes(shotPath))!;
         File.Copy(shotPath, WindowFixture.ArtifactPath("widget-gallery-script.png"), overwrite: true);

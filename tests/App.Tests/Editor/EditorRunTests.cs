@@ -1,0 +1,87 @@
+using System.Numerics;
+using System.Text.Json;
+using Tessaloo.App.Editor;
+using Tessaloo.App.Shell;
+using Tessaloo.Engine;
+using Tessaloo.Engine.Input;
+using Tessaloo.Engine.UI;
+
+namespace Tessaloo.App.Tests.Editor;
+
+public class EditorRunTests
+{
+    static Button AddButton(EditorRun run, string name, Action clicked)
+    {
+        var node = run.Master.Safearea!.AddChild(name);
+        node.Size = new Vector2(200, 80);
+        node.Position = new Vector2(300, -200);
+        var button = node.AddComponent(new Button());
+        button.Clicked += clicked;
+        return button;
+    }
+
+    [Fact]
+    public void Editor_entered_directly_migrates_the_document_and_a_click_changes_the_scene_state()
+    {
+        using var run = new EditorRun();
+        Assert.Equal(Master.CurrentDocumentVersion, DataJsonReader.Read(File.ReadAllText(run.Dir.SaveFile)).version);
+        Assert.Same(run.Documents, run.Services.Documents.Instance);
+
+        AddButton(run, "selecttwo", () => run.Master.nowselect = 2);
+        run.Step(2);
+        run.Click("selecttwo");
+        run.Step(3);
+
+        using var dump = JsonDocument.Parse(MasterStateDump.ToJson(run.Editor));
+        Assert.Equal(2, dump.RootElement.GetProperty("nowselect").GetInt32());
+        Assert.Equal(1f, dump.RootElement.GetProperty("UICanvas.matchWidthOrHeight").GetSingle());
+    }
+
+    [Fact]
+    public void Escape_with_no_popup_controller_does_nothing()
+    {
+        using var run = new EditorRun();
+        var before = MasterStateDump.ToJson(run.Editor);
+
+        run.Key(Key.Escape);
+
+        Assert.IsType<MainScene>(run.Host.Current);
+        Assert.Equal(before, MasterStateDump.ToJson(run.Editor));
+    }
+
+    [Fact]
+    public void An_error_logged_during_a_step_fails_it_unless_the_test_opts_out()
+    {
+        using var run = new EditorRun();
+        AddButton(run, "broken", () => Log.Error("broken button pressed"));
+        run.Step();
+
+        var failure = Assert.ThrowsAny<Exception>(() => run.Click("broken"));
+        Assert.Contains("broken button pressed", failure.Message);
+
+        run.ErrorsFailSteps = false;
+        run.Click("broken");
+        Assert.Equal(2, run.Errors.Count(e => e.Contains("broken button pressed")));
+    }
+
+    [Fact]
+    public void Each_run_has_its_own_document_owner_and_a_destroyed_owner_starts_over()
+    {
+        using var first = new EditorRun();
+        using var second = new EditorRun();
+        Assert.NotSame(first.Documents, second.Documents);
+
+        var unloads = 0;
+        first.Services.Documents.UnloadUnusedAssets = () => unloads++;
+        var owner = first.Documents;
+        owner.data.Theme_1 = 6;
+        Assert.Same(owner, first.Documents);
+
+        first.Services.Documents.Destroy();
+
+        Assert.NotSame(owner, first.Documents);
+        Assert.Equal(0, first.Documents.data.Theme_1);
+        Assert.Equal(first.Dir.SaveFile, first.Documents.FilePath);
+        Assert.Equal(1, unloads);
+    }
+}
