@@ -22,6 +22,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public Master Master => Editor.Master;
     Node? picture;
+
+    protected override void Unload() => editor?.Stage.Picture.Release();
     bool firstFrameDone;
 
     protected override IEnumerable<float> Build()
@@ -34,12 +36,8 @@ public sealed class MainScene(AppServices services) : GameScene
         master.badge2 = master.Safearea.AddChild("badge2");
         yield return 0.5f;
 
-        // The scene picture's place until the editor's own parts draw into it.
-        picture = Root.AddChild("scenepicture");
-        picture.AddComponent(new SpriteLayer("Default", -100) { Sprite = MainPlaceholderArt.PictureArea() });
-        yield return 0.6f;
-
         editor = new EditorComposition(services, this, master);
+        picture = editor.Stage.Picture.Screen;
         yield return 1f;
     }
 
@@ -69,7 +67,9 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override void Render(IRenderer renderer)
     {
-        var commands = SpriteCollector.Collect(Root);
+        var stage = Editor.Stage;
+        stage.Picture.Draw(renderer);
+        var commands = SpriteCollector.Collect(Root, node => node != stage.Picture.World);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, Backdrop);

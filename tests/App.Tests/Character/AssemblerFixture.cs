@@ -1,6 +1,7 @@
 using Tessaloo.App.Character;
 using Tessaloo.App.Editor;
 using Tessaloo.App.Platform;
+using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Storage;
 
@@ -54,7 +55,7 @@ sealed class ScriptedRandom(int[]? ints = null, bool top = false) : IRandomSourc
 sealed class AssemblerFixture
 {
     public NamedArt Art { get; } = new();
-    public Master M { get; } = new(new Preferences(), new GalleryPaths(Path.GetTempPath()));
+    public Master M { get; } = new(new Preferences(), new GalleryPaths(Path.GetTempPath()), () => new DataManager(Path.GetTempPath()));
     public Preferences Prefs { get; } = new();
     public CharacterPair Pair { get; }
     public Customize C { get; }
