@@ -1,5 +1,6 @@
 using Tessaloo.App.Character.Rig;
 using Tessaloo.Art.Catalogue;
+using Tessaloo.Art.Costumes;
 
 namespace Tessaloo.App.Character;
 
@@ -9,7 +10,6 @@ public sealed partial class Customize
 {
     static readonly string[] pieces = ["body", "larm", "lleg", "rarm", "rleg"];
     static readonly IReadOnlySet<string> lowHat = new HashSet<string> { "B_12_2", "B_5_2" };
-    static readonly IReadOnlySet<string> extraHat = new HashSet<string> { "B_11_1", "B_4_01" };
     static readonly IReadOnlySet<string> noShadow = new HashSet<string> { "B_12_02", "B_12_3" };
 
     public void setcloth(string code)
@@ -49,7 +49,7 @@ public sealed partial class Customize
         var extra = L(c, "extrahat");
         extra.Sprite = hatnone;
         L(c, "hat").SortingOrder = lowHat.Contains(code) ? RigOrders.HatLow : RigOrders.Hat;
-        if (extraHat.Contains(code)) extra.Sprite = Hat(code, "_H2");
+        if (Wardrobe.ExtraHats.Contains(code)) extra.Sprite = Hat(code, "_H2");
     }
 
     /// <summary>A helmet shows the hair still (static group); any other costume the animated hair.</summary>
