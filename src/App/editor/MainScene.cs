@@ -16,7 +16,7 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override string Name => SceneName;
 
-    /// <summary>The editor's parts, built when the scene is; null only while it builds.</summary>
+    /// <summary>The editor's parts, made as the scene's last build step.</summary>
     public EditorComposition Editor => editor ?? throw new InvalidOperationException("The editor scene is not built yet.");
     EditorComposition? editor;
 

@@ -11,9 +11,10 @@ namespace Tessaloo.App.Editor;
 /// </summary>
 public static class MasterStateDump
 {
-    public static string ToJson(EditorComposition editor)
+    public static string ToJson(EditorComposition editor) => ToJson(editor.Master, editor.Parts);
+
+    public static string ToJson(Master master, IEnumerable<object> parts)
     {
-        var master = editor.Master;
         var root = new JsonObject();
         foreach (var field in typeof(Master).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken))
         {
@@ -21,7 +22,7 @@ public static class MasterStateDump
         }
         root["UICanvas.matchWidthOrHeight"] = master.UICanvas.Scaler.MatchWidthOrHeight;
         root["Popupcanvas.matchWidthOrHeight"] = master.Popupcanvas.Scaler.MatchWidthOrHeight;
-        foreach (var part in editor.Parts)
+        foreach (var part in parts)
             if (part is IStateSection section) root[part.GetType().Name] = section.DumpState();
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }

@@ -7,13 +7,15 @@ namespace Tessaloo.App.Tests.Editor;
 
 /// <summary>
 /// The editor entered directly, without the title: a scratch data directory, a document owner the test
-/// holds (<see cref="Documents"/>), a seeded random source and the fixed 1/60 s clock. The editor has woken
-/// and run its first frame when the constructor returns.
+/// can make (<paramref name="documents"/>, given the data directory) and read (<see cref="Documents"/>),
+/// a seeded random source and the fixed 1/60 s clock. <paramref name="before"/> runs before the editor
+/// is built (place a document, set the window size); the editor has woken and run its first frame when
+/// the constructor returns.
 /// </summary>
 sealed class EditorRun : AppRun
 {
-    public EditorRun(int seed = 1, Action<EditorRun>? before = null)
-        : base(dir => new AppServices(dir, null, new SharedDataManager(() => new DataManager(dir)), new SystemRandomSource(new Random(seed))),
+    public EditorRun(int seed = 1, Action<EditorRun>? before = null, Func<string, DataManager>? documents = null)
+        : base(dir => new AppServices(dir, null, new SharedDataManager(() => documents?.Invoke(dir) ?? new DataManager(dir)), new SystemRandomSource(new Random(seed))),
             (services, name) => ShellScenes.Create(name, services))
     {
         before?.Invoke(this);

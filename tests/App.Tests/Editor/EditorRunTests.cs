@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Tessaloo.App.Editor;
 using Tessaloo.App.Shell;
+using Tessaloo.App.UI.Skin;
 using Tessaloo.Engine;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.UI;
@@ -23,9 +24,12 @@ public class EditorRunTests
     [Fact]
     public void Editor_entered_directly_migrates_the_document_and_a_click_changes_the_scene_state()
     {
-        using var run = new EditorRun();
+        DataManager? injected = null;
+        using var run = new EditorRun(before: r => r.Dir.PlaceDocument("version1-document.json"),
+            documents: dir => injected = new DataManager(dir));
+        Assert.Same(injected, run.Documents);
+        Assert.Equal(Master.CurrentDocumentVersion, run.Documents.data.version);
         Assert.Equal(Master.CurrentDocumentVersion, DataJsonReader.Read(File.ReadAllText(run.Dir.SaveFile)).version);
-        Assert.Same(run.Documents, run.Services.Documents.Instance);
 
         AddButton(run, "selecttwo", () => run.Master.nowselect = 2);
         run.Step(2);
@@ -35,6 +39,31 @@ public class EditorRunTests
         using var dump = JsonDocument.Parse(MasterStateDump.ToJson(run.Editor));
         Assert.Equal(2, dump.RootElement.GetProperty("nowselect").GetInt32());
         Assert.Equal(1f, dump.RootElement.GetProperty("UICanvas.matchWidthOrHeight").GetSingle());
+    }
+
+    [Fact]
+    public void Drags_the_wheel_and_typing_reach_widgets_on_the_editor_canvas()
+    {
+        using var run = new EditorRun();
+        var area = run.Master.Safearea!;
+        var slider = LightWidgets.Slider(area, "testslider", new Vector2(300, 40), 0, 100, 0);
+        slider.Node.Position = new Vector2(300, 150);
+        var field = LightWidgets.TextField(area, "testfield", "", new Vector2(300, 60));
+        field.Node.Position = new Vector2(300, 0);
+        var list = LightWidgets.ScrollList(area, "testlist", new Vector2(300, 200), 1000);
+        list.Node.Position = new Vector2(300, -200);
+        run.Step();
+        Assert.Equal(1f, list.VerticalNormalizedPosition);
+
+        run.Drag("testslider", new Vector2(400, 0));
+        run.Click("testfield");
+        run.Type("하루");
+        run.Wheel("testlist", -3);
+        run.Step(10);
+
+        Assert.Equal(100f, slider.Value);
+        Assert.Equal("하루", field.Text);
+        Assert.True(list.VerticalNormalizedPosition < 1f, $"the list did not scroll ({list.VerticalNormalizedPosition})");
     }
 
     [Fact]

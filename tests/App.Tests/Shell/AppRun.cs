@@ -4,14 +4,14 @@ using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
-using Tessaloo.Engine.UI;
+using Tessaloo.Tests.UI;
 
 namespace Tessaloo.App.Tests.Shell;
 
 /// <summary>
 /// One run of the app on a headless host: a scratch data directory, its own services, a fixed 1/60 s step
-/// and a pointer to drive the canvases with. An [ERROR] logged by this test's thread during a frame fails
-/// that frame, unless <see cref="ErrorsFailSteps"/> is off (then read <see cref="Errors"/>).
+/// and the user's input by node name (<see cref="InputDriver"/>). An [ERROR] logged by this test's thread
+/// during a frame fails that frame, unless <see cref="ErrorsFailSteps"/> is off (then read <see cref="Errors"/>).
 /// </summary>
 abstract class AppRun : IDisposable
 {
@@ -25,14 +25,14 @@ abstract class AppRun : IDisposable
 
     readonly int thread = Environment.CurrentManagedThreadId;
     readonly List<string> errors = new();
-    Vector2 pointer;
-    bool down;
+    readonly InputDriver input;
 
     protected AppRun(Func<string, AppServices> services, Func<AppServices, string, GameScene?> scenes)
     {
         Log.Line += Listen;
         Services = services(Dir.Directory);
         Host = new SceneHost(name => scenes(Services, name));
+        input = new InputDriver(() => (Width, Height), f => Frame(f));
     }
 
     void Listen(string line)
@@ -50,7 +50,7 @@ abstract class AppRun : IDisposable
     public Node Find(string name) => Current.Find(name) ?? throw new InvalidOperationException($"No node '{name}' in scene '{Current.Name}'.");
 
     /// <summary>A pointer-at-rest frame of the current window size.</summary>
-    public InputFrame Input() => new() { WindowWidth = Width, WindowHeight = Height, Pointer = pointer, PrimaryDown = down };
+    public InputFrame Input() => input.Frame();
 
     /// <summary>One frame: update, then draw (the renderer keeps the last frame's draws).</summary>
     public void Frame(InputFrame? input = null)
@@ -69,74 +69,25 @@ abstract class AppRun : IDisposable
     }
 
     /// <summary>Window pixel (y down) of a node's rectangle centre, plus an offset in the node's units.</summary>
-    public Vector2 WindowPointOf(Node node, Vector2 offset = default)
-    {
-        var world = node.LocalToWorld(UiRect.Of(node).Center + offset);
-        return new Vector2(world.X + Width / 2f, Height / 2f - world.Y);
-    }
+    public Vector2 WindowPointOf(Node node, Vector2 offset = default) => input.WindowPointOf(node, offset);
 
-    public void MoveTo(Vector2 window)
-    {
-        pointer = window;
-        Frame();
-    }
+    public void MoveTo(Vector2 window) => input.MoveTo(window);
 
-    public void Press(Vector2 window)
-    {
-        pointer = window;
-        down = true;
-        var f = Input();
-        f.PrimaryPressed = true;
-        Frame(f);
-    }
+    public void Press(Vector2 window) => input.Press(window);
 
-    public void Release()
-    {
-        down = false;
-        var f = Input();
-        f.PrimaryReleased = true;
-        Frame(f);
-    }
+    public void Release() => input.Release();
 
-    public void Click(string name, Vector2 offset = default)
-    {
-        Press(WindowPointOf(Find(name), offset));
-        Release();
-    }
+    public void Click(string name, Vector2 offset = default) => input.Click(Find(name), offset);
 
     /// <summary>Presses on a node, moves by window pixels (y down) in even steps and lets go.</summary>
-    public void Drag(string name, Vector2 by, int steps = 6)
-    {
-        var start = WindowPointOf(Find(name));
-        Press(start);
-        for (var i = 1; i <= steps; i++) MoveTo(start + by * i / steps);
-        Release();
-    }
+    public void Drag(string name, Vector2 by, int steps = 6) => input.Drag(Find(name), by, steps);
 
     /// <summary>Wheel steps (positive away from the user) over a node.</summary>
-    public void Wheel(string name, float steps, bool ctrl = false)
-    {
-        pointer = WindowPointOf(Find(name));
-        var f = Input();
-        f.Wheel = steps;
-        f.Ctrl = ctrl;
-        Frame(f);
-    }
+    public void Wheel(string name, float steps, bool ctrl = false) => input.Wheel(WindowPointOf(Find(name)), steps, ctrl);
 
-    public void Type(string text)
-    {
-        var f = Input();
-        f.TypedText = text;
-        Frame(f);
-    }
+    public void Type(string text) => input.Type(text);
 
-    public void Key(Key key, bool ctrl = false)
-    {
-        var f = Input();
-        f.KeysPressed.Add(key);
-        f.Ctrl = ctrl;
-        Frame(f);
-    }
+    public void Key(Key key, bool ctrl = false) => input.Key(key, ctrl);
 
     public virtual void Dispose()
     {
