@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tessaloo.App.Character.Rig;
 using Tessaloo.App.Editor;
 using Tessaloo.App.Platform;
@@ -13,7 +14,7 @@ namespace Tessaloo.App.Character;
 /// The character assembler: turns the item codes of the scene state into the two drawn characters.
 /// Every setter stores its code, loads the sprites the code names and applies the layer rules.
 /// </summary>
-public sealed partial class Customize : IWakeStep
+public sealed partial class Customize : IWakeStep, IStateSection
 {
     const string HairPath = "sprite/hair/", HatPath = "sprite/hat/", EyePath = "eyesprite/", EyeSlotPath = "eyesprite/S/";
 
@@ -58,6 +59,22 @@ public sealed partial class Customize : IWakeStep
     }
 
     public CharacterRig Rig(int c) => c == 1 ? char1 : char2;
+
+    /// <summary>The flags, the per-theme memory and which sprite each drawn layer shows.</summary>
+    public JsonObject DumpState()
+    {
+        var memory = new JsonArray();
+        foreach (var look in Themetmp) memory.Add(new JsonArray(look.Select(code => (JsonNode?)code).ToArray()));
+        var state = new JsonObject { ["error"] = error, ["nowtransition"] = nowtransition, ["Themetmp"] = memory };
+        for (int c = 1; c <= 2; c++)
+        {
+            var layers = new JsonObject();
+            foreach (var (name, layer) in Rig(c).Layers)
+                if (layer.Sprite != null && layer.Node.ActiveInHierarchy) layers[name] = layer.Sprite.Name;
+            state[$"char{c}"] = layers;
+        }
+        return state;
+    }
 
     /// <summary>Scene start: dress every slot from the scene state, draw the per-theme looks, apply the whole look.</summary>
     public void Wake()
