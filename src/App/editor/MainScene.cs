@@ -22,6 +22,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public Master Master => Editor.Master;
     Node? picture;
+    readonly SpriteCollector collector = new(services.SortingLayers);
+    readonly List<DrawCommand> commands = new();
 
     protected override void Unload() => editor?.Stage.Picture.Release();
     bool firstFrameDone;
@@ -67,9 +69,11 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override void Render(IRenderer renderer)
     {
-        var stage = Editor.Stage;
-        stage.Picture.Draw(renderer);
-        var commands = SpriteCollector.Collect(Root, node => node != stage.Picture.World);
+        var picture = Editor.Stage.Picture;
+        picture.Draw(renderer);
+        commands.Clear();
+        // The world is in the picture already; the window shows the picture and the canvases.
+        collector.Collect(Root, commands, picture.OutsideWorld);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, Backdrop);

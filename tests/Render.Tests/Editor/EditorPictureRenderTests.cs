@@ -69,18 +69,18 @@ public sealed class EditorPictureRenderTests(WindowFixture window) : IDisposable
 
     void PartsAreInPlace((Picture with, Picture without) shot, CharacterRig rig, Master m)
     {
-        Vector2 Bone(string name) => rig.Find(name)!.WorldPosition;
+        Vector2 Bone(string name) => rig.NodeOf(name)!.WorldPosition;
         bool Drawn(Vector2 p) => Differs(At(shot.with, p), At(shot.without, p));
         int c = rig.Character;
 
         // Head on its neck: the character covers the whole column from the neck to the top of the head.
-        var top = rig.Find($"skull{c}")!.LocalToWorld(new Vector2(0, Tessaloo.Art.ArtFrame.HeadRadius - 3));
+        var top = rig.NodeOf($"skull{c}")!.LocalToWorld(new Vector2(0, Tessaloo.Art.ArtFrame.HeadRadius - 3));
         Assert.All(Walk(Bone(B.Head), top), p => Assert.True(Drawn(p), $"character {c}: gap between neck and head at {p}"));
         // Front hair (or the hat) over the head: the top of the head is the hair colour, not the skin.
         var hair = Color4.Hex(c == 1 ? m.hair1 : m.hair2);
         var skin = Color4.Hex(c == 1 ? m.skin1 : m.skin2);
         var crown = At(shot.with, top);
-        bool hat = rig[$"hat{c}"]!.Sprite != null;
+        bool hat = rig.LayerOf($"hat{c}").Sprite != null;
         Assert.True(hat ? Distance(crown, skin) > 0.15f : Distance(crown, hair) < Distance(crown, skin),
             $"character {c}: the top of the head {crown} is not {(hat ? "covered" : $"hair {hair}")}");
         // Hands out of the sleeves: drawn all the way to the shoulder, the hand itself skin-coloured.
