@@ -52,7 +52,7 @@ public sealed partial class Master
             lastScreenHeight = input.WindowHeight;
             screensizecheck();
         }
-        if (input.WasPressed(Key.Escape)) links.PopupsClick?.Invoke();
+        if (input.WasPressed(Key.Escape) && !(links.EditingText?.Invoke() ?? false)) links.PopupsClick?.Invoke();
     }
 
     public void screensizecheck()

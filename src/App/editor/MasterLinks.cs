@@ -9,6 +9,9 @@ public sealed class MasterLinks
     /// <summary>The popup controller's back action (closes the top popup).</summary>
     public Action? PopupsClick { get; set; }
 
+    /// <summary>Whether a text field is being edited: Escape then only ends the edit.</summary>
+    public Func<bool>? EditingText { get; set; }
+
     /// <summary>The safe-area frame's recompute.</summary>
     public Action? SafeAreaSetres { get; set; }
 
