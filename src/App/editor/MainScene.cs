@@ -100,6 +100,14 @@ public sealed class MainScene(AppServices services) : GameScene
         if (picture.Scale != new Vector2(scale)) picture.Scale = new Vector2(scale);
     }
 
+    /// <summary>An entry of a showing list, scrolled into view (the list only makes entries while they are in view).</summary>
+    public Node? Reveal(string name)
+    {
+        foreach (var list in Editor.Tabs2!.Scrolls.Values)
+            if (list.Scroll.Node.Visible && list.IndexOf(name) >= 0) return list.Reveal(name);
+        return null;
+    }
+
     public override void Render(IRenderer renderer)
     {
         var commands = SpriteCollector.Collect(Root);
