@@ -1,27 +1,37 @@
 using Tessaloo.App.Platform;
+using Tessaloo.App.Shell;
 using Tessaloo.Art.Library;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App;
 
-/// <summary>What the scenes of one run share: paths, the preferences store, the art, the desktop services.</summary>
+/// <summary>What the scenes of one run share: paths, the preferences store, the save document's owner, the random source, the art.</summary>
 public sealed class AppServices
 {
     public string DataDir { get; }
     public string? GalleryDirOverride { get; }
     public Preferences Preferences { get; }
 
+    /// <summary>The save document's owner, kept across scene changes.</summary>
+    public SharedDataManager Documents { get; }
+
+    public IRandomSource Random { get; }
+
     /// <summary>Every drawn sprite by name, cached on disk under the data directory; made on first use.</summary>
     public IAssetSource Art => art.Value;
     readonly Lazy<ArtLibrary> art;
 
-    public AppServices(string dataDir, string? galleryDirOverride)
+    /// <param name="documents">The document owner; by default one that keeps SaveData.json in the data directory.</param>
+    public AppServices(string dataDir, string? galleryDirOverride, SharedDataManager? documents = null, IRandomSource? random = null)
     {
         DataDir = Path.GetFullPath(dataDir);
         GalleryDirOverride = galleryDirOverride == null ? null : Path.GetFullPath(galleryDirOverride);
         Directory.CreateDirectory(DataDir);
         Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"));
+        var dir = DataDir;
+        Documents = documents ?? new SharedDataManager(() => new DataManager(dir));
+        Random = random ?? new SystemRandomSource();
         art = new Lazy<ArtLibrary>(() => ArtLibrary.CreateDefault(DataDir));
     }
 

@@ -68,7 +68,6 @@ public static class Program
     static int Run(CommandLine line, string[]? scriptLines)
     {
         var services = AppServices.FromCommandLine(line);
-        Shell.ShellScenes.Configure(services);
         using var window = new RaylibWindow();
         var host = new SceneHost(name => SceneCatalog.Create(name, services));
         host.LoadScene(line.Scene);

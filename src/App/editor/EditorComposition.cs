@@ -1,35 +1,72 @@
+using System.Globalization;
 using Tessaloo.App.CommandTabs;
 using Tessaloo.App.UI.Skin;
+using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.App.Editor;
 
 /// <summary>
-/// Builds the editor's parts with their references and runs their steps in the order they were added.
-/// Parts are added in the constructor, in step order; Master's own steps run first.
+/// Builds the editor's parts with their references and runs their steps in the order they were added:
+/// Master's own step first, then each part's, then the two canvases. Every link Master calls is bound
+/// here, to a part's operation or to its declared stand-in in <see cref="NotBuilt"/>.
 /// </summary>
 public sealed class EditorComposition
 {
     readonly List<object> parts = [];
 
+    public AppServices? Services { get; }
+
+    /// <summary>The editor scene: its world and UI roots, timed steps, clock and host.</summary>
+    public GameScene? Scene { get; }
+
     public Master Master { get; }
+    public EditorPicture? Picture { get; }
 
-    // The interface (absent when the composition is built without one).
-    public EditorUi? Ui { get; }
-    public SkinElements? Skin { get; }
-    public CommandTabs.Tabs? Tabs { get; }
-    public Tabs2? Tabs2 { get; }
-    public popups? Popups { get; }
-    public panzoom? Zoom { get; }
-    public SafeArea? SafeArea { get; }
-    public ICustomize? Customize { get; }
+    // The interface.
+    public EditorUi Ui { get; }
+    public SkinElements Skin { get; } = new();
+    public Tabs Tabs { get; }
+    public Tabs2 Tabs2 { get; }
+    public popups Popups { get; }
+    public panzoom Zoom { get; }
+    public SafeArea SafeArea { get; }
+    public ICustomize Customize { get; }
 
-    public EditorComposition(Master master, InterfaceSetup? ui = null)
+    public EditorComposition(AppServices services, GameScene scene, Master master)
+        : this(master, Setup(services, scene, master))
+    {
+        Services = services;
+        Scene = scene;
+    }
+
+    static InterfaceSetup Setup(AppServices services, GameScene scene, Master master)
+    {
+        var picture = new EditorPicture(scene.Root);
+        return new InterfaceSetup
+        {
+            Picture = picture,
+            SafeArea = master.Safearea ?? master.UICanvas.Root,
+            PopupRoot = master.Popupcanvas.Root,
+            PictureZoom = picture.Zoom,
+            Characters = new RigCharacters(picture.Character1, picture.Character2),
+            Steps = scene.Steps,
+            Clock = scene.Clock,
+            Prefs = services.Preferences,
+            Art = services.Art,
+            Random = services.Random,
+            Texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture),
+            Quit = () => scene.Host.Quit(),
+        };
+    }
+
+    /// <summary>The editor over given roots and services (the scene's, or a test's).</summary>
+    public EditorComposition(Master master, InterfaceSetup ui)
     {
         Master = master;
-        if (ui == null) return;
-        Skin = new SkinElements();
+        Picture = ui.Picture;
         var widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
         Ui = EditorLayout.Build(ui.SafeArea, ui.PopupRoot, widgets);
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
@@ -43,17 +80,37 @@ public sealed class EditorComposition
         Zoom = new panzoom { zoomTargetRt = ui.PictureZoom, imgrect = Ui.PictureArea };
         SafeArea = new SafeArea(ui.SafeArea, () => (0, 0, master.lastScreenWidth, master.lastScreenHeight), () => new(master.lastScreenWidth, master.lastScreenHeight));
 
-        // Parts, in step order.
-        Tabs = Add(new CommandTabs.Tabs(master, Ui, ui.Characters, Customize, tabs2));
+        // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
+        // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
+        // its method groups, and update the two lists in EditorCompositionTests.
+        Tabs = Add(new Tabs(master, Ui, ui.Characters, Customize, tabs2));
         Add(tabs2);
-        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, ui.EditingText, ui.Prefs, ui.Sound));
+        Add(Popups);
+        Add(SafeArea);
+        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound));
 
-        master.links.PopupsClick = Popups.click;
-        master.links.SafeAreaSetres = SafeArea.setres;
-        master.links.TabsLoadall = Tabs.loadall;
-        master.links.Tabs2Refresh = tabs2.refresh;
-        master.links.EditingText = ui.EditingText;
+        // Links by method group: the composition test checks whose method each one is.
+        Master.Connect(new MasterLinks
+        {
+            PopupsClick = Popups.click,
+            SafeAreaSetres = SafeArea.setres,
+            RandomLook = NotBuilt.RandomLook,
+            TabsLoadall = Tabs.loadall,
+            ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
+            CustomizeSettemp = NotBuilt.CustomizeSettemp,
+            BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
+            FxSetlight = NotBuilt.FxSetlight,
+            FxSetweather = NotBuilt.FxSetweather,
+            FxSetscreen = NotBuilt.FxSetscreen,
+            FxSetfilter = NotBuilt.FxSetfilter,
+            FxSetoutline = NotBuilt.FxSetoutline,
+            FramesLoad = NotBuilt.FramesLoad,
+            DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
+            Tabs2Refresh = tabs2.refresh,
+        });
     }
+
+    bool EditingText => Master.UICanvas.Input.Focus != null || Master.Popupcanvas.Input.Focus != null;
 
     /// <summary>The parts in step order, for tests and dump-state.</summary>
     public IReadOnlyList<object> Parts => parts;
@@ -64,21 +121,33 @@ public sealed class EditorComposition
         return part;
     }
 
+    /// <summary>Scene start, before the first frame.</summary>
     public void Wake(int screenWidth, int screenHeight)
     {
         Master.Wake(screenWidth, screenHeight);
         foreach (var part in parts) (part as IWakeStep)?.Wake();
     }
 
+    /// <summary>Once, at the first frame, before that frame's step.</summary>
     public void FirstFrame()
     {
         Master.FirstFrame();
         foreach (var part in parts) (part as IFirstFrameStep)?.FirstFrame();
     }
 
-    public void Frame(InputFrame input)
+    public void Frame(InputFrame input, float deltaSeconds)
     {
         Master.EveryFrame(input);
         foreach (var part in parts) (part as IFrameStep)?.Frame(input);
+        // Under a popup the touch blocker swallows presses, the wheel, hover and keys of the interface below.
+        Master.UICanvas.Update(Popups.Blocking ? Swallowed(input) : input, deltaSeconds);
+        Master.Popupcanvas.Update(input, deltaSeconds);
     }
+
+    static InputFrame Swallowed(InputFrame input) => new()
+    {
+        WindowWidth = input.WindowWidth,
+        WindowHeight = input.WindowHeight,
+        Pointer = new System.Numerics.Vector2(-100000, -100000),
+    };
 }

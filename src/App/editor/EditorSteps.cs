@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tessaloo.Engine.Input;
 
 namespace Tessaloo.App.Editor;
@@ -10,3 +11,6 @@ public interface IFirstFrameStep { void FirstFrame(); }
 
 /// <summary>A part's every-frame step, run after input and before the canvases update.</summary>
 public interface IFrameStep { void Frame(InputFrame input); }
+
+/// <summary>A part with state of its own for dump-state, written under the part's class name.</summary>
+public interface IStateSection { JsonObject DumpState(); }

@@ -16,14 +16,19 @@ public sealed partial class Master
     readonly Func<DataManager> documents;
     readonly GalleryPaths gallery;
 
-    public MasterLinks links { get; } = new();
+    MasterLinks? connected;
 
-    public Master(Preferences prefs, GalleryPaths gallery, Func<DataManager>? documents = null)
+    public Master(Preferences prefs, GalleryPaths gallery, Func<DataManager> documents)
     {
         this.prefs = prefs;
         this.gallery = gallery;
-        this.documents = documents ?? (() => DataManager.Instance);
+        this.documents = documents;
     }
+
+    /// <summary>The other parts' operations that Master calls; set once by the composition root.</summary>
+    public MasterLinks links => connected ?? throw new InvalidOperationException("Master is not connected to the editor's parts yet.");
+
+    public void Connect(MasterLinks links) => connected = links;
 
     /// <summary>Scene start, before any first frame.</summary>
     public void Wake(int screenWidth, int screenHeight)
@@ -52,7 +57,8 @@ public sealed partial class Master
             lastScreenHeight = input.WindowHeight;
             screensizecheck();
         }
-        if (input.WasPressed(Key.Escape) && !(links.EditingText?.Invoke() ?? false)) links.PopupsClick?.Invoke();
+        // Escape in a text field only ends the edit.
+        if (input.WasPressed(Key.Escape) && UICanvas.Input.Focus == null && Popupcanvas.Input.Focus == null) links.PopupsClick();
     }
 
     public void screensizecheck()
@@ -60,29 +66,29 @@ public sealed partial class Master
         var factor = MatchFactor(lastScreenWidth, lastScreenHeight);
         UICanvas.Scaler.MatchWidthOrHeight = factor;
         Popupcanvas.Scaler.MatchWidthOrHeight = factor;
-        links.SafeAreaSetres?.Invoke();
+        links.SafeAreaSetres();
     }
 
     /// <summary>0 (match width) up to an aspect of exactly 0.6, 1 (match height) above it. Exact in integers.</summary>
     public static float MatchFactor(int width, int height) => (long)width * 5 > (long)height * 3 ? 1f : 0f;
 
-    public void customrandomize() => links.RandomLook?.Invoke();
+    public void customrandomize() => links.RandomLook();
 
     /// <summary>Re-applies the whole scene state after the dress room loaded a look into it.</summary>
     public void MasterAllRefresh()
     {
-        links.TabsLoadall?.Invoke();
-        links.ColorchangeLoadall?.Invoke();
-        links.CustomizeSettemp?.Invoke();
-        links.BGsysAllRefresh?.Invoke("load");
-        links.FxSetlight?.Invoke(lightmode ?? "");
-        links.FxSetweather?.Invoke("refresh");
-        links.FxSetscreen?.Invoke("refresh");
-        links.FxSetfilter?.Invoke(filter);
-        links.FxSetoutline?.Invoke(outline);
-        links.FramesLoad?.Invoke();
-        links.DotmakerLoaddots?.Invoke();
-        links.Tabs2Refresh?.Invoke("all");
+        links.TabsLoadall();
+        links.ColorchangeLoadall();
+        links.CustomizeSettemp();
+        links.BGsysAllRefresh("load");
+        links.FxSetlight(lightmode ?? "");
+        links.FxSetweather("refresh");
+        links.FxSetscreen("refresh");
+        links.FxSetfilter(filter);
+        links.FxSetoutline(outline);
+        links.FramesLoad();
+        links.DotmakerLoaddots();
+        links.Tabs2Refresh("all");
     }
 
     public void removebadge(int i)

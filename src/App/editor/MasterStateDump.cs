@@ -5,10 +5,15 @@ using System.Text.Json.Nodes;
 
 namespace Tessaloo.App.Editor;
 
-/// <summary>The editor's scene state as JSON, for scripts and tests: every plain field of <see cref="Master"/>, plus the canvas fit.</summary>
+/// <summary>
+/// The editor's state as JSON, for scripts and tests: every plain field of <see cref="Master"/> and the
+/// canvas fit at the top level, then a section per part that keeps state of its own, under its class name.
+/// </summary>
 public static class MasterStateDump
 {
-    public static string ToJson(Master master, EditorComposition? editor = null)
+    public static string ToJson(EditorComposition editor) => ToJson(editor.Master, editor.Parts);
+
+    public static string ToJson(Master master, IEnumerable<object> parts)
     {
         var root = new JsonObject();
         foreach (var field in typeof(Master).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken))
@@ -17,21 +22,8 @@ public static class MasterStateDump
         }
         root["UICanvas.matchWidthOrHeight"] = master.UICanvas.Scaler.MatchWidthOrHeight;
         root["Popupcanvas.matchWidthOrHeight"] = master.Popupcanvas.Scaler.MatchWidthOrHeight;
-        if (editor?.Tabs is { } tabs && editor.Tabs2 is { } tabs2)
-            root["interface"] = new JsonObject
-            {
-                ["nowtype"] = tabs.nowtype,
-                ["nowtab"] = tabs2.nowtab,
-                ["prevtab"] = tabs2.prevtab,
-                ["nowslot"] = new JsonArray(tabs2.nowslot1, tabs2.nowslot2, tabs2.nowslot3, tabs2.nowslot4, tabs2.nowslot5),
-                ["num"] = tabs2.num,
-                ["nowrefreshing"] = tabs2.nowrefreshing,
-                ["nowscrolling"] = tabs2.nowscrolling,
-                ["skin"] = editor.Skin?.Current.Name,
-                ["zoom"] = editor.Zoom?.zoomTargetRt.Scale.X,
-                ["quitpopup"] = UI.Widgets.popups.IsOpen(editor.Popups?.quitpopup),
-                ["toast"] = editor.Ui?.Toast.Message,
-            };
+        foreach (var part in parts)
+            if (part is IStateSection section) root[part.GetType().Name] = section.DumpState();
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 

@@ -4,21 +4,11 @@ using Tessaloo.Engine.Storage;
 namespace Tessaloo.App.Shell;
 
 /// <summary>
-/// Owner of the save document. One shared instance outlives scene changes; after <see cref="Destroy"/>
-/// the next use of <see cref="Instance"/> starts over with a default record.
+/// Owner of the save document: the in-memory record and its file. A run shares one through
+/// <see cref="SharedDataManager"/>.
 /// </summary>
 public sealed class DataManager
 {
-    static DataManager? instance;
-
-    /// <summary>Where the shared instance keeps its file; the app sets it from its data directory at start.</summary>
-    public static string DataDirectory { get; set; } = Path.Combine(Path.GetTempPath(), "Tessaloo");
-
-    /// <summary>Called when the owner is destroyed so the engine can drop assets nobody holds any more.</summary>
-    public static Action? UnloadUnusedAssets { get; set; }
-
-    public static DataManager Instance => instance ??= new DataManager(DataDirectory);
-
     public string GameDataFileName { get; } = "SaveData.json";
     public string Directory { get; }
     public Data data = new();
@@ -64,14 +54,6 @@ public sealed class DataManager
         {
             Log.Error($"Save document could not be written to {FilePath}: {e.Message}");
         }
-    }
-
-    /// <summary>Ends the shared owner (delete-all); the next <see cref="Instance"/> is a fresh one.</summary>
-    public static void Destroy()
-    {
-        if (instance == null) return;
-        instance = null;
-        UnloadUnusedAssets?.Invoke();
     }
 
     string? KeepAside()

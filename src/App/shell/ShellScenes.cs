@@ -5,12 +5,9 @@ using Tessaloo.App.Title;
 
 namespace Tessaloo.App.Shell;
 
-/// <summary>The app's two scenes by name, and the shell's part of start-up.</summary>
+/// <summary>The app's two scenes by name, and the editor's script command.</summary>
 public static class ShellScenes
 {
-    /// <summary>Points the shared document owner at this run's data directory.</summary>
-    public static void Configure(AppServices services) => DataManager.DataDirectory = services.DataDir;
-
     /// <summary>"title" and "Main" ("main" too, as typed on the command line); null for any other name.</summary>
     public static GameScene? Create(string name, AppServices services) => name switch
     {
@@ -19,9 +16,10 @@ public static class ShellScenes
         _ => null,
     };
 
+    /// <summary>Adds "dump-state FILE": writes the editor's scene state as JSON.</summary>
     /// <summary>
-    /// Adds "dump-state FILE" (the editor's scene state as JSON), "Master" for asserts on its fields, and
-    /// clicks that scroll an item list to an entry first.
+    /// Adds "dump-state FILE" (the editor's state as JSON), "Master" for asserts on its fields, and clicks
+    /// that scroll an item list to an entry first.
     /// </summary>
     public static void RegisterCommands(ScriptRunner runner, string baseDirectory)
     {
@@ -32,7 +30,7 @@ public static class ShellScenes
             if (line.Args.Length == 0) throw new ScriptFailure("'dump-state' needs a file");
             if (host.Current is not MainScene main) throw new ScriptFailure($"dump-state needs the editor, not scene '{host.Current?.Name}'");
             var path = Path.IsPathRooted(line.Args[0]) ? line.Args[0] : Path.Combine(baseDirectory, line.Args[0]);
-            Engine.Storage.AtomicFile.WriteAllText(path, MasterStateDump.ToJson(main.Master, main.Editor));
+            Engine.Storage.AtomicFile.WriteAllText(path, MasterStateDump.ToJson(main.Editor));
         };
     }
 }

@@ -17,15 +17,15 @@ public sealed record InterfaceSetup
     public required Node PictureZoom { get; init; }
 
     public required IEditorCharacters Characters { get; init; }
+
+    /// <summary>The picture's world nodes, when the editor runs in a scene.</summary>
+    public Editor.EditorPicture? Picture { get; init; }
     public required Scheduler Steps { get; init; }
     public required IClock Clock { get; init; }
     public required Preferences Prefs { get; init; }
     public required IAssetSource Art { get; init; }
     public required IRandomSource Random { get; init; }
     public required TextTable Texts { get; init; }
-
-    /// <summary>Whether a text field holds the focus (shortcuts and Escape then belong to it).</summary>
-    public required Func<bool> EditingText { get; init; }
 
     public Action<string> Sound { get; init; } = _ => { };
     public Action Quit { get; init; } = () => { };

@@ -11,7 +11,7 @@ namespace Tessaloo.App.CommandTabs;
 /// and mirrors the selected character, swaps the draw layers, places the face features, and re-applies a
 /// loaded scene state. Every command writes its result into <see cref="Master"/> at once.
 /// </summary>
-public sealed class Tabs(Master Master_, EditorUi ui, IEditorCharacters characters, ICustomize Customize_, Tabs2 tabs2) : IWakeStep
+public sealed class Tabs(Master Master_, EditorUi ui, IEditorCharacters characters, ICustomize Customize_, Tabs2 tabs2) : IWakeStep, IStateSection
 {
     static readonly HashSet<string> ReassembledOnFlip = ["B_11_1", "B_11_2", "B_11_3", "B_11_4", "B_11_5", "B_11_01", "B_11_02"];
     static readonly string[] Panels = ["tab_theme", "tab_color", "tab_hair", "tab_face", "tab_acc", "tab_custom", "tab_shader", "tab_charmove"];
@@ -38,6 +38,8 @@ public sealed class Tabs(Master Master_, EditorUi ui, IEditorCharacters characte
         SetSliders(1);
         nowtype = "tabtheme";
     }
+
+    public System.Text.Json.Nodes.JsonObject DumpState() => new() { ["nowtype"] = nowtype, ["customorder1"] = customorder1, ["customorder2"] = customorder2 };
 
     public void Tabbutton(string command)
     {

@@ -13,7 +13,7 @@ namespace Tessaloo.App.CommandTabs;
 /// mirroring the icons with the selected character, and the upper tabs' states. Its option views and the
 /// skin switch are in the other parts of this class.
 /// </summary>
-public sealed partial class Tabs2 : IWakeStep
+public sealed partial class Tabs2 : IWakeStep, IStateSection
 {
     public const float ListHidden = -300f;
     const float ScrollSeconds = 0.4f;
@@ -150,6 +150,17 @@ public sealed partial class Tabs2 : IWakeStep
     {
         foreach (var scroll in Scrolls.Values) scroll.movecursor();
     }
+
+    public System.Text.Json.Nodes.JsonObject DumpState() => new()
+    {
+        ["nowtab"] = nowtab,
+        ["prevtab"] = prevtab,
+        ["nowslot"] = new System.Text.Json.Nodes.JsonArray(nowslot1, nowslot2, nowslot3, nowslot4, nowslot5),
+        ["num"] = num,
+        ["nowrefreshing"] = nowrefreshing,
+        ["nowscrolling"] = nowscrolling,
+        ["skin"] = skin.Current.Name,
+    };
 
     public void uppertabani(int k)
     {

@@ -8,12 +8,11 @@ using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
-using Tessaloo.App.Platform;
 
 namespace Tessaloo.App.Title;
 
 /// <summary>The title scene: the title card, two title characters, the intro and the editor loading behind it.</summary>
-public sealed class TitleScene(AppServices services, IRandomSource? random = null, CultureInfo? systemCulture = null) : GameScene
+public sealed class TitleScene(AppServices services, CultureInfo? systemCulture = null) : GameScene
 {
     public const string SceneName = "title";
     static readonly Color4 Backdrop = new(1f, 0.976f, 0.957f);
@@ -27,7 +26,9 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
 
     public override string Name => SceneName;
 
-    public gamestartfunction Controller { get; private set; } = null!;
+    /// <summary>The title's controller, made once the scene's objects are built.</summary>
+    public gamestartfunction Controller => controller ?? throw new InvalidOperationException("The title scene is not built yet.");
+    gamestartfunction? controller;
     Node sky = null!, glow = null!, waves = null!, card = null!, logo = null!;
     readonly List<Node> waveNodes = new();
     TitleDecor decor = null!;
@@ -36,10 +37,6 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
 
     protected override IEnumerable<float> Build()
     {
-        var controller = new gamestartfunction(services.Preferences, systemCulture ?? CultureInfo.CurrentUICulture,
-            random ?? new SystemRandomSource(), Host.LoadSceneAsync);
-        Controller = controller;
-
         sky = Root.AddChild("sky");
         sky.AddComponent(new SpriteLayer("Default", SkyOrder) { Sprite = TitleBackdropArt.Sky() });
         glow = Root.AddChild("glow");
@@ -47,48 +44,55 @@ public sealed class TitleScene(AppServices services, IRandomSource? random = nul
         decor = new TitleDecor(Root, DecorOrder);
 
         var ani = Root.AddChild("ani");
-        controller.ani = ani;
-        controller.checker = ani.AddComponent<anichecker>();
-        controller.aniAnimator = ani.AddComponent<Animator>();
-        controller.aniAnimator.AddState(TitleAnimations.Intro());
-        controller.aniAnimator.AddState(TitleAnimations.Outro());
-        controller.aniAnimator.On("isdone", e => controller.checker.isdone(e.IntArg));
-        controller.aniAnimator.On("SE", e => controller.checker.SE(e.StringArg));
+        var checker = ani.AddComponent<anichecker>();
+        var aniAnimator = ani.AddComponent<Animator>();
+        aniAnimator.AddState(TitleAnimations.Intro());
+        aniAnimator.AddState(TitleAnimations.Outro());
+        aniAnimator.On("isdone", e => checker.isdone(e.IntArg));
+        aniAnimator.On("SE", e => checker.SE(e.StringArg));
 
         waves = ani.AddChild("waves");
+        var waveimg = new List<SpriteLayer>();
         float[] alphas = { 0.5f, 0.75f, 1f };
         for (var i = 0; i < alphas.Length; i++)
         {
             var node = waves.AddChild("wave" + i);
             var swell = node.AddChild("swell");
-            controller.waveimg.Add(swell.AddComponent(new SpriteLayer("Default", WaveOrder + i) { Sprite = TitleArt.Wave(i, alphas[i]), Color = Color4.White.WithAlpha(1f) }));
+            waveimg.Add(swell.AddComponent(new SpriteLayer("Default", WaveOrder + i) { Sprite = TitleArt.Wave(i, alphas[i]), Color = Color4.White.WithAlpha(1f) }));
             decor.Sway(swell, 18 - 4 * i, 1, i * 0.3f);
             waveNodes.Add(node);
         }
         yield return 0.2f;
 
-        controller.title_k = TitleCharacterSprites.Logo(services.Art, "title_k");
-        controller.title_e = TitleCharacterSprites.Logo(services.Art, "title_e");
-        controller.title_j = TitleCharacterSprites.Logo(services.Art, "title_j");
+        var title_e = TitleCharacterSprites.Logo(services.Art, "title_e");
         card = ani.AddChild("card");
         logo = card.AddChild("logo");
-        controller.titleimg = logo.AddComponent(new SpriteLayer("Default", CardOrder) { Sprite = controller.title_e });
+        var titleimg = logo.AddComponent(new SpriteLayer("Default", CardOrder) { Sprite = title_e });
         loadbar = new TitleLoadBar(card, CardOrder + 1);
         loadbar.Node.Position = new Vector2(0, -150);
         yield return 0.4f;
 
-        controller.sprites = TitleCharacterSprites.From(services.Art);
+        var sprites = TitleCharacterSprites.From(services.Art);
         var head = TitleCharacterSprites.Head(services.Art);
         yield return 0.8f;
 
         var characters = ani.AddChild("characters");
-        (controller.CharA, controller.char1, controller.A) = TitleCharacterRig.Build(characters, "CharA", 1, head);
-        (controller.CharB, controller.char2, controller.B) = TitleCharacterRig.Build(characters, "CharB", 2, head);
+        var (charA, char1, a) = TitleCharacterRig.Build(characters, "CharA", 1, head);
+        var (charB, char2, b) = TitleCharacterRig.Build(characters, "CharB", 2, head);
         shadowA = new TitleGroundShadow(characters, "shadowA", ShadowOrder);
         shadowB = new TitleGroundShadow(characters, "shadowB", ShadowOrder);
-        controller.CharA.Scale = new Vector2(-3f, 3f);
-        controller.CharB.Scale = new Vector2(3f, 3f);
+        charA.Scale = new Vector2(-3f, 3f);
+        charB.Scale = new Vector2(3f, 3f);
 
+        controller = new gamestartfunction(services.Preferences, systemCulture ?? CultureInfo.CurrentUICulture,
+            services.Random, Host.LoadSceneAsync, services.Documents)
+        {
+            ani = ani, checker = checker, aniAnimator = aniAnimator,
+            char1 = char1, char2 = char2, CharA = charA, CharB = charB, A = a, B = b,
+            waveimg = waveimg, titleimg = titleimg, sprites = sprites,
+            title_k = TitleCharacterSprites.Logo(services.Art, "title_k"), title_e = title_e,
+            title_j = TitleCharacterSprites.Logo(services.Art, "title_j"),
+        };
         controller.Wake();
         yield return 1f;
     }

@@ -16,40 +16,32 @@ namespace Tessaloo.App.Title;
 /// <summary>
 /// The title scene's controller: first-run preferences, the title card in the current language, two
 /// randomly dressed title characters, the intro, the document load and the hand-over to the editor.
-/// Its references are set by the title layout.
+/// The title layout builds its scene objects first and hands them over as required members.
 /// </summary>
-public sealed class gamestartfunction
+public sealed class gamestartfunction(Preferences prefs, CultureInfo systemCulture, IRandomSource random,
+    Func<string, SceneLoad> loadSceneAsync, SharedDataManager documents)
 {
-    public Node ani = null!;
-    public anichecker checker = null!;
-    public Animator aniAnimator = null!;
-    public Animator char1 = null!, char2 = null!;
-    public Node CharA = null!, CharB = null!;
+    public required Node ani { get; init; }
+    public required anichecker checker { get; init; }
+    public required Animator aniAnimator { get; init; }
+    public required Animator char1 { get; init; }
+    public required Animator char2 { get; init; }
+    public required Node CharA { get; init; }
+    public required Node CharB { get; init; }
+    public required IReadOnlyList<SpriteLayer> waveimg { get; init; }
+    public required SpriteLayer titleimg { get; init; }
+    public required Sprite? title_k { get; init; }
+    public required Sprite? title_e { get; init; }
+    public required Sprite? title_j { get; init; }
+    public required TitleSprites sprites { get; init; }
+    public required TitleRig A { get; init; }
+    public required TitleRig B { get; init; }
+
     public int ranani1, ranani2;
-    public List<SpriteLayer> waveimg = new();
-    public SpriteLayer titleimg = null!;
-    public Sprite? title_k, title_e, title_j;
-    public TitleSprites sprites = null!;
-    public TitleRig A = null!, B = null!;
     public Color4 black = new(0.13f, 0.11f, 0.16f), white = new(1f, 1f, 1f);
 
     /// <summary>The editor scene being prepared; its progress drives the loading bar.</summary>
     public SceneLoad? mainLoad { get; private set; }
-
-    readonly Preferences prefs;
-    readonly CultureInfo systemCulture;
-    readonly IRandomSource random;
-    readonly Func<string, SceneLoad> loadSceneAsync;
-    readonly Func<DataManager> documents;
-
-    public gamestartfunction(Preferences prefs, CultureInfo systemCulture, IRandomSource random, Func<string, SceneLoad> loadSceneAsync, Func<DataManager>? documents = null)
-    {
-        this.prefs = prefs;
-        this.systemCulture = systemCulture;
-        this.random = random;
-        this.loadSceneAsync = loadSceneAsync;
-        this.documents = documents ?? (() => DataManager.Instance);
-    }
 
     /// <summary>Before the first frame: dress the title characters.</summary>
     public void Wake() => customrandomize();
@@ -86,7 +78,7 @@ public sealed class gamestartfunction
         char1.Play("intro_" + ranani1);
         char2.Play("intro_" + ranani2);
         yield return Wait.Until(() => checker.done);
-        var owner = documents();
+        var owner = documents.Instance;
         owner.LoadGameData();
         yield return Wait.Until(() => owner.data != null);
         yield return Wait.Until(() => checker.compdone);

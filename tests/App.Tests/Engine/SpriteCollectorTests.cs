@@ -50,10 +50,18 @@ public class SpriteCollectorTests
         var root = new Node("root");
         Layer(root, "fhair1", "char1", 30, hair);
         Layer(root, "bhair1", "char1", -20, hair);
-        hair.SetColor("_Color", Color4.Hex("FF8800"));
+        Layer(root, "face1", "char1", 0);
+        SpriteCollector.Collect(root);
 
+        // Recoloured after a frame was drawn: the next frame's commands carry the one material, not copies.
+        hair.SetColor("_Color", Color4.Hex("FF8800"));
         var commands = SpriteCollector.Collect(root);
-        Assert.All(commands, c => Assert.Equal(Color4.Hex("FF8800"), c.Material!.GetColor("_Color")));
+
+        Assert.Equal(new[] { "bhair1", "face1", "fhair1" }, commands.Select(c => c.Owner));
+        Assert.Same(hair, commands[0].Material);
+        Assert.Same(hair, commands[2].Material);
+        Assert.Null(commands[1].Material);
+        Assert.Equal(Color4.Hex("FF8800"), commands[0].Material!.GetColor("_Color"));
     }
 
     [Fact]

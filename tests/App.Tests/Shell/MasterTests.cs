@@ -9,8 +9,19 @@ namespace Tessaloo.App.Tests.Shell;
 
 public class MasterTests
 {
-    static Master NewMaster(Preferences? prefs = null) =>
-        new(prefs ?? new Preferences(), new GalleryPaths(Path.GetTempPath()), () => new DataManager(Path.GetTempPath()));
+    static Master NewMaster(Preferences? prefs = null)
+    {
+        var master = new Master(prefs ?? new Preferences(), new GalleryPaths(Path.GetTempPath()), () => new DataManager(Path.GetTempPath()));
+        master.Connect(new MasterLinks
+        {
+            PopupsClick = () => { }, SafeAreaSetres = () => { }, RandomLook = () => { },
+            TabsLoadall = () => { }, ColorchangeLoadall = () => { }, CustomizeSettemp = () => { },
+            BGsysAllRefresh = _ => { }, FxSetlight = _ => { }, FxSetweather = _ => { }, FxSetscreen = _ => { },
+            FxSetfilter = _ => { }, FxSetoutline = _ => { }, FramesLoad = () => { }, DotmakerLoaddots = () => { },
+            Tabs2Refresh = _ => { },
+        });
+        return master;
+    }
 
     [Theory]
     [InlineData(1080, 1920, 0f)]
@@ -67,15 +78,6 @@ public class MasterTests
         escape.KeysPressed.Add(Key.Escape);
         master.EveryFrame(escape);
         Assert.Equal((1, 1), (fits, backs));
-    }
-
-    [Fact]
-    public void Escape_with_no_popup_controller_does_nothing()
-    {
-        var master = NewMaster();
-        var escape = new InputFrame();
-        escape.KeysPressed.Add(Key.Escape);
-        master.EveryFrame(escape);
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public class PrefKeysTests
     [Theory]
     [InlineData("ko-KR", 0)]
     [InlineData("ja-JP", 2)]
+    [InlineData("ko", 0)]
+    [InlineData("ja", 2)]
     [InlineData("en-US", 1)]
     [InlineData("fr-FR", 1)]
     [InlineData("", 1)]
@@ -69,12 +71,20 @@ public class PrefKeysTests
     }
 
     [Fact]
-    public void Pack_counts_cover_the_pack_themes_only()
+    public void Pack_counts_are_each_theme_s_own()
     {
-        int[] packThemes = { 1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12 };
-        Assert.Equal(packThemes, PrefKeys.PosePackCounts.Keys.Order());
-        Assert.Equal(packThemes, PrefKeys.ClothPackCounts.Keys.Order());
-        // The pack list holds 76 item codes in all.
-        Assert.Equal(76, PrefKeys.PosePackCounts.Values.Sum() + PrefKeys.ClothPackCounts.Values.Sum());
+        // theme: unopened pack poses, unopened pack costumes when a pack is unlocked; themes 0, 7 and 13 have no pack
+        var expected = new Dictionary<int, (int poses, int costumes)>
+        {
+            [1] = (4, 4), [2] = (4, 3), [3] = (4, 4), [4] = (3, 3), [5] = (4, 4), [6] = (3, 3),
+            [8] = (3, 2), [9] = (3, 5), [10] = (3, 4), [11] = (3, 3), [12] = (4, 3),
+        };
+        Assert.Equal(expected.Keys.Order(), PrefKeys.PosePackCounts.Keys.Order());
+        Assert.Equal(expected.Keys.Order(), PrefKeys.ClothPackCounts.Keys.Order());
+        foreach (var (theme, (poses, costumes)) in expected)
+        {
+            Assert.True(poses == PrefKeys.PosePackCounts[theme], $"pose{theme}");
+            Assert.True(costumes == PrefKeys.ClothPackCounts[theme], $"cloth{theme}");
+        }
     }
 }

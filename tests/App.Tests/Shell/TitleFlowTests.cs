@@ -9,7 +9,6 @@ using Tessaloo.App.Title;
 
 namespace Tessaloo.App.Tests.Shell;
 
-[Collection(SharedOwnerCollection.Name)]
 public class TitleFlowTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Tessaloo.App.Title;
 
 namespace Tessaloo.App.Tests.Shell;
 
-[Collection(SharedOwnerCollection.Name)]
 public class TitleLayoutTests
 {
     readonly record struct Box(float Left, float Bottom, float Right, float Top)

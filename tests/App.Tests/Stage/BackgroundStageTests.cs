@@ -73,19 +73,23 @@ public class BackgroundStageTests
         Assert.True(Animator.Play("BG" + theme, time));
         var node = stage.Value.FindPath($"BGs/BG{theme}/{piece}")!;
         var clip = Animator.States["BG" + theme];
-        foreach (var track in clip.Tracks.Where(k => k.Path.EndsWith("/" + piece)))
+        var tracks = clip.Tracks.Where(k => k.Path.EndsWith("/" + piece)).ToList();
+        Assert.NotEmpty(tracks);
+        // At this time the piece stands somewhere else than at the start, so a pose left at 0 shows.
+        Assert.Contains(tracks, k => MathF.Abs(k.Sample(time * clip.Length) - k.Sample(0)) > 1e-3f);
+        foreach (var track in tracks)
         {
-            float expected = track.Sample(time * clip.Length);
             float actual = track.Property switch
             {
                 TrackProperty.PositionX => node.LocalPosition.X,
                 TrackProperty.PositionY => node.LocalPosition.Y,
                 TrackProperty.Rotation => node.Rotation,
                 TrackProperty.ScaleX => node.Scale.X,
+                TrackProperty.ScaleY => node.Scale.Y,
                 TrackProperty.Alpha => node.GetRequired<SpriteLayer>().Color.A,
-                _ => expected,
+                var other => throw new Xunit.Sdk.XunitException($"no reading for a {other} track"),
             };
-            Assert.Equal(expected, actual, 3);
+            Assert.Equal(track.Sample(time * clip.Length), actual, 3);
         }
     }
 

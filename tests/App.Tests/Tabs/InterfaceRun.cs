@@ -12,7 +12,7 @@ using Tessaloo.Engine.Storage;
 using Tessaloo.Engine.Timing;
 using Tessaloo.Engine.UI;
 
-namespace Tessaloo.Tests.CommandTabs;
+namespace Tessaloo.App.Tests.CommandTabs;
 
 /// <summary>
 /// The editor's interface headless: the real layout and controllers over two bare rigs, stepped at 60 fps
@@ -36,9 +36,9 @@ sealed class InterfaceRun
     public CharacterRig Rig2 { get; } = new(2);
     public Node Root { get; } = new("ui");
 
-    public Tabs Tabs => Editor.Tabs!;
-    public Tabs2 Tabs2 => Editor.Tabs2!;
-    public EditorUi Ui => Editor.Ui!;
+    public Tabs Tabs => Editor.Tabs;
+    public Tabs2 Tabs2 => Editor.Tabs2;
+    public EditorUi Ui => Editor.Ui;
 
     public InterfaceRun(Preferences? prefs = null, Func<string, IReadOnlyList<string>?>? checknum = null, ICustomize? customize = null, int width = 1280, int height = 800)
     {
@@ -46,7 +46,7 @@ sealed class InterfaceRun
         Height = height;
         Prefs = prefs ?? new Preferences();
         steps = new Scheduler(clock);
-        M = new Master(Prefs, new GalleryPaths(Path.GetTempPath(), null));
+        M = new Master(Prefs, new GalleryPaths(Path.GetTempPath(), null), () => throw new InvalidOperationException("The interface run loads no document."));
         Root.AddChild(M.UICanvas.Root);
         Root.AddChild(M.Popupcanvas.Root);
         M.Safearea = M.UICanvas.Root.AddChild("Safearea");
@@ -66,7 +66,6 @@ sealed class InterfaceRun
             Art = new NoArt(),
             Random = new SystemRandomSource(new Random(7)),
             Texts = new TextTable(TextTable.English),
-            EditingText = () => EditingText,
             Sound = Sounds.Add,
             Quit = () => Quit = true,
             Checknum = checknum ?? InterfaceSetup.StandInLists,
@@ -75,8 +74,6 @@ sealed class InterfaceRun
         Editor.Wake(width, height);
         Step();
     }
-
-    public bool EditingText { get; set; }
 
     public InputFrame Frame() => new() { WindowWidth = Width, WindowHeight = Height, Pointer = pointer };
 
@@ -87,9 +84,7 @@ sealed class InterfaceRun
             var input = i == 0 && first != null ? first : Frame();
             clock.Advance(Dt);
             steps.Tick();
-            Editor.Frame(input);
-            M.UICanvas.Update(Editor.Popups!.Blocking ? new InputFrame { WindowWidth = Width, WindowHeight = Height, Pointer = new(-1e5f, -1e5f) } : input, Dt);
-            M.Popupcanvas.Update(input, Dt);
+            Editor.Frame(input, Dt);
             Animate(Root);
         }
     }

@@ -1,7 +1,7 @@
 using Tessaloo.App.Character.Rig;
 using Tessaloo.App.CommandTabs;
 
-namespace Tessaloo.Tests.CommandTabs;
+namespace Tessaloo.App.Tests.CommandTabs;
 
 /// <summary>An assembler that records the calls the interface makes (with the rig's x scale at a re-assembly).</summary>
 sealed class RecordingCustomize : ICustomize

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tessaloo.App.CommandTabs;
 
-namespace Tessaloo.Tests.CommandTabs;
+namespace Tessaloo.App.Tests.CommandTabs;
 
 public class TabsTests
 {

@@ -12,18 +12,18 @@ sealed class UiHarness
     public UiCanvas Canvas { get; }
     public int Width { get; }
     public int Height { get; }
-    Vector2 pointer;
-    bool down;
+    readonly InputDriver input;
 
     public UiHarness(UiCanvas canvas, int width = 1280, int height = 800)
     {
         Canvas = canvas;
         Width = width;
         Height = height;
+        input = new InputDriver(() => (Width, Height), f => Canvas.Update(f, Dt));
         Step();
     }
 
-    public InputFrame Frame() => new() { WindowWidth = Width, WindowHeight = Height, Pointer = pointer, PrimaryDown = down };
+    public InputFrame Frame() => input.Frame();
 
     public void Step(InputFrame? frame = null, int frames = 1)
     {
@@ -31,39 +31,22 @@ sealed class UiHarness
     }
 
     /// <summary>Window pixel position of a node's rectangle centre (plus an offset in UI units).</summary>
-    public Vector2 WindowPointOf(Node node, Vector2 offset = default)
-    {
-        var world = node.LocalToWorld(UiRect.Of(node).Center + offset);
-        return new Vector2(world.X + Width / 2f, Height / 2f - world.Y);
-    }
+    public Vector2 WindowPointOf(Node node, Vector2 offset = default) => input.WindowPointOf(node, offset);
 
-    public void MoveTo(Vector2 window) { pointer = window; Step(); }
+    public void MoveTo(Vector2 window) => input.MoveTo(window);
 
-    public void Press(Vector2 window) { pointer = window; down = true; var f = Frame(); f.PrimaryPressed = true; Step(f); }
+    public void Press(Vector2 window) => input.Press(window);
 
-    public void Release() { down = false; var f = Frame(); f.PrimaryReleased = true; Step(f); }
+    public void Release() => input.Release();
 
-    public void Click(Node node, Vector2 offset = default) { Press(WindowPointOf(node, offset)); Release(); }
+    public void Click(Node node, Vector2 offset = default) => input.Click(node, offset);
 
     /// <summary>Press at a node, move in steps (window pixels, y down) and release.</summary>
-    public void Drag(Node node, Vector2 by, int steps = 6)
-    {
-        var start = WindowPointOf(node);
-        Press(start);
-        for (int i = 1; i <= steps; i++) MoveTo(start + by * i / steps);
-        Release();
-    }
+    public void Drag(Node node, Vector2 by, int steps = 6) => input.Drag(node, by, steps);
 
-    public void Wheel(Vector2 window, float steps, bool ctrl = false)
-    {
-        pointer = window;
-        var f = Frame();
-        f.Wheel = steps;
-        f.Ctrl = ctrl;
-        Step(f);
-    }
+    public void Wheel(Vector2 window, float steps, bool ctrl = false) => input.Wheel(window, steps, ctrl);
 
-    public void Type(string text) { var f = Frame(); f.TypedText = text; Step(f); }
+    public void Type(string text) => input.Type(text);
 
-    public void Key(Key key, bool ctrl = false) { var f = Frame(); f.KeysPressed.Add(key); f.Ctrl = ctrl; Step(f); }
+    public void Key(Key key, bool ctrl = false) => input.Key(key, ctrl);
 }

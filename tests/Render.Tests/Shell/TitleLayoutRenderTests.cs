@@ -24,7 +24,7 @@ public sealed class TitleLayoutRenderTests(WindowFixture window)
         Directory.CreateDirectory(dir);
         try
         {
-            var shot = Render(new AppServices(dir, null), width, height);
+            var shot = Render(new AppServices(dir, null, random: new SystemRandomSource(new Random(5))), width, height);
             File.WriteAllBytes(WindowFixture.ArtifactPath($"title-{width}x{height}.png"), shot.EncodePng());
 
             var sky = shot.GetPixel(width / 2, 2);
@@ -36,17 +36,14 @@ public sealed class TitleLayoutRenderTests(WindowFixture window)
         }
         finally
         {
-            DataManager.Destroy();
             Directory.Delete(dir, true);
         }
     }
 
     Picture Render(AppServices services, int width, int height)
     {
-        DataManager.Destroy();
-        ShellScenes.Configure(services);
         var host = new SceneHost(name => name == TitleScene.SceneName
-            ? new TitleScene(services, new SystemRandomSource(new Random(5)), new CultureInfo("en-US"))
+            ? new TitleScene(services, new CultureInfo("en-US"))
             : ShellScenes.Create(name, services));
         host.LoadScene(TitleScene.SceneName);
         // Landed characters and the bar filling, before the editor loads.

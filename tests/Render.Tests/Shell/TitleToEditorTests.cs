@@ -32,13 +32,31 @@ public class TitleToEditorTests
         Assert.Equal(1, dump.RootElement.GetProperty("nowselect").GetInt32());
         Assert.Equal(1f, dump.RootElement.GetProperty("UICanvas.matchWidthOrHeight").GetSingle());
         Assert.InRange(DistinctColours(titleShot), 50, int.MaxValue);
-        Assert.InRange(DistinctColours(editorShot), 2, int.MaxValue);
+        EditorShowsItsPictureAreaLeftAndUpright(Decode(editorShot));
         Assert.Contains("Screenshot written to " + editorShot, result.Errors);
     }
 
+    // At 1280 × 800 the 800 × 500 picture area is scaled to 793.6 × 496 and centred at (422, 400).
+    static void EditorShowsItsPictureAreaLeftAndUpright(Picture shot)
+    {
+        Assert.Equal((1280, 800), (shot.Width, shot.Height));
+        var backdrop = new Color4(0.965f, 0.953f, 0.973f);
+        foreach (var (x, y) in new[] { (10, 400), (422, 100), (422, 700) })
+            Assert.True(Near(shot.GetPixel(x, y), backdrop), $"({x}, {y}) is {shot.GetPixel(x, y)}, not the editor's backdrop");
+        var centre = shot.GetPixel(422, 400);
+        Assert.False(Near(centre, backdrop), $"the picture area's centre {centre} shows only the backdrop");
+        // The placeholder's sky-blue top and pink bottom: the picture is the right way up.
+        var (top, bottom) = (shot.GetPixel(422, 175), shot.GetPixel(422, 625));
+        Assert.True(top.B > top.R + 0.1f && bottom.R > bottom.B, $"the picture area's top {top} and bottom {bottom} are not blue over pink");
+    }
+
+    static bool Near(Color4 a, Color4 b) => MathF.Abs(a.R - b.R) < 0.02f && MathF.Abs(a.G - b.G) < 0.02f && MathF.Abs(a.B - b.B) < 0.02f;
+
+    static Picture Decode(string png) => Picture.DecodeImage(File.ReadAllBytes(png)) ?? throw new InvalidDataException(png + " is not a picture");
+
     static int DistinctColours(string png)
     {
-        var picture = Picture.DecodeImage(File.ReadAllBytes(png)) ?? throw new InvalidDataException(png + " is not a picture");
+        var picture = Decode(png);
         var colours = new HashSet<int>();
         for (var i = 0; i < picture.Pixels.Length; i += 4 * 7)
             colours.Add(picture.Pixels[i] << 16 | picture.Pixels[i + 1] << 8 | picture.Pixels[i + 2]);

@@ -7,7 +7,7 @@ namespace Tessaloo.App.UI.Widgets;
 /// The back action (Escape, back buttons): closes exactly the top-most open popup, or asks to quit when
 /// nothing is open. Popups that later parts add are checked in the same order once they are set.
 /// </summary>
-public sealed class popups
+public sealed class popups : Editor.IStateSection
 {
     public Node? oksign, origparts, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme;
     public Node? touchblock;
@@ -44,6 +44,8 @@ public sealed class popups
     }
 
     public void quit() => Quit();
+
+    public System.Text.Json.Nodes.JsonObject DumpState() => new() { ["quitpopup"] = IsOpen(quitpopup), ["touchblock"] = IsOpen(touchblock) };
 
     /// <summary>The window's close button: asks first; a second close while asking quits.</summary>
     public void closeRequested()
