@@ -23,6 +23,8 @@ public sealed class MainScene(AppServices services) : GameScene
     Color4 backdrop = new(0.965f, 0.953f, 0.973f);
     bool firstFrameDone;
 
+    protected override void Unload() => editor?.Stage?.Picture.Release();
+
     protected override IEnumerable<float> Build()
     {
         var master = new Master(services.Preferences, new GalleryPaths(services.DataDir, services.GalleryDirOverride), () => services.Documents.Instance);
@@ -68,7 +70,9 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override void Render(IRenderer renderer)
     {
-        var commands = SpriteCollector.Collect(Root);
+        var stage = Editor.Stage!;
+        stage.Picture.Draw(renderer);
+        var commands = SpriteCollector.Collect(Root, node => node != stage.Picture.World);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, backdrop);

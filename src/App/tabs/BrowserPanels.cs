@@ -15,6 +15,14 @@ public static class BrowserPanels
 
     public static string PanelOfGroup(int group) => group switch { 1 => "tab_theme", 2 => "tab_hair", 3 => "tab_face", 4 => "tab_acc", _ => "tab_shader" };
 
+    /// <summary>The "new" badge of the pose and costume list buttons, shown while a theme has unopened pack items.</summary>
+    static void Badge(Node button, string name, EditorWidgets w)
+    {
+        var badge = button.AddChild(new Node(name) { Size = new Vector2(20, 20), Position = new Vector2(button.Size.X / 2 - 6, 14) });
+        w.Skin.Picture(badge.AddComponent(new Image()), "new");
+        badge.Active = false;
+    }
+
     public static void Build(Node panel, int group, EditorUi ui, EditorWidgets w)
     {
         var lists = BrowserList.InGroup(group).ToArray();
@@ -26,6 +34,7 @@ public static class BrowserPanels
             var button = w.TextButton(buttons, list.Name, EditorTexts.ListName(list.Name), new Vector2(width, 40), Vector2.Zero, lists.Length > 5 ? 14 : 16);
             button.Node.AddComponent(RectAnchor.At(new Vector2((i + 0.5f) / lists.Length, 0.5f), Vector2.Zero, new Vector2(width, 40)));
             ui.Buttons[list.Name] = button;
+            if (list.Name is "Pose" or "Cloth") Badge(button.Node, list.Name == "Pose" ? "newbadge1" : "newbadge2", w);
 
             var element = EditorWidgets.Anchored(panel, list.Element, RectAnchor.Stretch(0, 0, 0, 52));
             ui.ListElements[list.Name] = element;

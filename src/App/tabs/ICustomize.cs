@@ -16,6 +16,6 @@ public interface ICustomize
     void checkflip(string pose);
     void loadAll();
 
-    /// <summary>An item entry was pressed: kind letter ("A" … "R", or "T" for a theme number) and its code.</summary>
-    void pick(string type, string code);
+    /// <summary>An item entry (named by its code) was pressed: kind letter "A" … "R", or "T" for a theme entry.</summary>
+    void pick(string type, Tessaloo.Engine.Scene.Node entry);
 }

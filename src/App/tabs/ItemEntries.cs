@@ -14,7 +14,7 @@ namespace Tessaloo.App.CommandTabs;
 /// "selected" look (accent tile and icon), 1 the normal look (the icon tile from the <c>icon</c> atlas and
 /// the icon) drawn over it, 2 the "new" mark. Hiding child 1 uncovers the selected look.
 /// </summary>
-public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<BrowserList, string> pressed)
+public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<BrowserList, Node> pressed)
 {
     public static readonly Vector2 EntrySize = new(94, 94);
     static readonly Vector2 IconSize = new(80, 80);
@@ -34,7 +34,7 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         var button = node.AddComponent(new Button { Target = tile, Tints = HoverTints });
         node.AddComponent(UiClips.PressAnimator("selected", "icon"));
         node.AddComponent(new buttonanim { rotate = list.Type is "A" or "B", theme = list.Type == "T", Random = w.Random });
-        button.Clicked += () => pressed(list, node.Name);
+        button.Clicked += () => pressed(list, node);
         return node;
     }
 

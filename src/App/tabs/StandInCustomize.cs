@@ -18,8 +18,9 @@ public sealed class StandInCustomize(Master M, Func<Tabs2> tabs2, Action<string>
     public void checkflip(string pose) { }
     public void loadAll() => tabs2().MoveAllCursors();
 
-    public void pick(string type, string code)
+    public void pick(string type, Tessaloo.Engine.Scene.Node entry)
     {
+        string code = entry.Name;
         int n = M.nowselect;
         if (type == "T")
         {

@@ -46,6 +46,8 @@ public sealed partial class Tabs2 : IWakeStep, IStateSection
         this.clock = clock;
         this.prefs = prefs;
         this.sound = sound;
+        newbadge1 = ui.Buttons["Pose"].Node.FindChild("newbadge1");
+        newbadge2 = ui.Buttons["Cloth"].Node.FindChild("newbadge2");
     }
 
     public void Wake()

@@ -27,6 +27,9 @@ public sealed class callscroll
 
     public IReadOnlyList<string> Codes => codes;
 
+    /// <summary>The theme the pose or costume list was built for.</summary>
+    public int BuiltTheme { get; private set; } = -1;
+
     public callscroll(BrowserList list, ScrollView scroll, ItemEntries entries, Master master, Func<string, IReadOnlyList<string>?> checknum, Preferences prefs)
     {
         List = list;
@@ -40,13 +43,16 @@ public sealed class callscroll
             Scroll = scroll,
             CellSize = BrowserPanels.Cell,
             CreateCell = () => entries.Create(list),
-            BindCell = (cell, index) => entries.Bind(cell, list, codes[index], codes[index] == CurrentCode, marked.Contains(codes[index]), facing),
+            BindCell = (cell, index) => entries.Bind(cell, list, codes[index], codes[index] == CurrentCode, IsNew(codes[index]), facing),
         });
         if (list.Type is "A" or "B") refreshitems();
         else Fill(FixedCodes(list.Type));
     }
 
     string CurrentCode => List.CurrentCode(M);
+
+    /// <summary>A pack entry is new until its first opening writes its code's preference.</summary>
+    bool IsNew(string code) => marked.Contains(code) && prefs.GetInt(code) == 0;
 
     static IEnumerable<string> FixedCodes(string kind) => kind == "T"
         ? Enumerable.Range(0, 14).Select(t => t.ToString(CultureInfo.InvariantCulture))
@@ -67,7 +73,7 @@ public sealed class callscroll
     {
         if (List.Type is not ("A" or "B")) return;
         bool poses = List.Type == "A";
-        int t = M.Theme;
+        int t = BuiltTheme = M.Theme;
         string prefix = (poses ? "A_" : "B_") + t.ToString(CultureInfo.InvariantCulture);
         var items = new List<string>(checknum(prefix) ?? []);
         marked.Clear();

@@ -16,5 +16,5 @@ sealed class RecordingCustomize : ICustomize
     public void setall() => Calls.Add("setall at " + Rig?.Root.Scale.X);
     public void checkflip(string pose) => Calls.Add("checkflip");
     public void loadAll() => Calls.Add("loadAll");
-    public void pick(string type, string code) => Calls.Add($"pick {type} {code}");
+    public void pick(string type, Tessaloo.Engine.Scene.Node entry) => Calls.Add($"pick {type} {entry.Name}");
 }

@@ -42,15 +42,4 @@ public sealed record RigLook(string Head, string FrontHair, string BackHair, str
         m.Eye.SetColor("_Reye", RightIris);
         m.Eye.SetColor("_eyebg", EyeWhite);
     }
-
-    /// <summary>Puts a hat (or none) on the rig; the hair shader hides whatever hair the hat covers.</summary>
-    public static void WearHat(CharacterRig rig, Sprite? hat)
-    {
-        rig[$"hat{rig.Character}"]!.Sprite = hat;
-        foreach (var hair in new[] { rig.Materials.Hair, rig.Materials.Ponytail })
-        {
-            hair.SetInt("_isHat", hat == null ? 0 : 1);
-            hair.SetTexture("_HatTex", hat?.Texture);
-        }
-    }
 }
