@@ -103,6 +103,8 @@ public sealed class Tabs(Master Master_, EditorUi ui, IEditorCharacters characte
         SelectionViews(n);
         if (n == 1) customorder1 = Master_.customorder1; else customorder2 = Master_.customorder2;
         tabs2.refresh("charset");
+        // The icons follow the newly selected character's facing.
+        tabs2.flipContents();
     }
 
     /// <summary>Steps 2, 4 and 5 of a selection: slot marks, swatches, blush buttons and sliders.</summary>

@@ -138,6 +138,25 @@ sealed class InterfaceRun
         Step(1, f);
     }
 
+    /// <summary>A drag with the right button, by window pixels (y down).</summary>
+    public void RightDrag(Vector2 from, Vector2 by)
+    {
+        pointer = from;
+        var down = Frame();
+        down.SecondaryDown = down.SecondaryPressed = true;
+        Step(1, down);
+        for (int i = 1; i <= 4; i++)
+        {
+            pointer = from + by * i / 4f;
+            var held = Frame();
+            held.SecondaryDown = true;
+            Step(1, held);
+        }
+        var up = Frame();
+        up.SecondaryReleased = true;
+        Step(1, up);
+    }
+
     public void Close()
     {
         var f = Frame();
