@@ -1,0 +1,15 @@
+using Tessaloo.Engine.Scene;
+
+namespace Tessaloo.Engine.UI;
+
+/// <summary>Hides an optional node while its parent is narrower than it needs (a narrow window drops the extras of a bar).</summary>
+public sealed class RoomToShow : Component, IUiUpdatable
+{
+    /// <summary>Parent width, in units, below which the node hides.</summary>
+    public float Needed { get; set; }
+
+    public void UiUpdate(float deltaSeconds)
+    {
+        foreach (var child in Node.Children) child.Active = Node.Parent is { } p && p.Size.X >= Needed;
+    }
+}
