@@ -28,7 +28,6 @@ static class UiBench
         }
         var dir = args.Length > 0 ? args[0] : Path.Combine(Path.GetTempPath(), "tessaloo-uibench");
         var services = new AppServices(dir, null);
-        App.Stage.DrawLayers.Configure();
         using var window = new RaylibWindow(WindowOptions.Fixed(1280, 800) with { Title = "ui bench" });
         var host = new SceneHost(name => ShellScenes.Create(name, services));
         var scene = (MainScene)host.LoadScene(MainScene.SceneName);

@@ -1,7 +1,10 @@
 using Tessaloo.App.Platform;
 using Tessaloo.App.Shell;
 using Tessaloo.Art.Library;
+using Tessaloo.App.Stage;
+using Tessaloo.Engine;
 using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App;
@@ -12,11 +15,15 @@ public sealed class AppServices
     public string DataDir { get; }
     public string? GalleryDirOverride { get; }
     public Preferences Preferences { get; }
+    public UserNotices Notices { get; } = new();
 
     /// <summary>The save document's owner, kept across scene changes.</summary>
     public SharedDataManager Documents { get; }
 
     public IRandomSource Random { get; }
+
+    /// <summary>The draw layers of this run, back to front.</summary>
+    public SortingLayerTable SortingLayers { get; } = DrawLayers.CreateTable();
 
     /// <summary>Every drawn sprite by name, cached on disk under the data directory; made on first use.</summary>
     public IAssetSource Art => art.Value;
@@ -28,9 +35,9 @@ public sealed class AppServices
         DataDir = Path.GetFullPath(dataDir);
         GalleryDirOverride = galleryDirOverride == null ? null : Path.GetFullPath(galleryDirOverride);
         Directory.CreateDirectory(DataDir);
-        Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"));
+        Preferences = new Preferences(Path.Combine(DataDir, "preferences.json"), notices: Notices);
         var dir = DataDir;
-        Documents = documents ?? new SharedDataManager(() => new DataManager(dir));
+        Documents = documents ?? new SharedDataManager(() => new DataManager(dir, notices: Notices));
         Random = random ?? new SystemRandomSource();
         art = new Lazy<ArtLibrary>(() => ArtLibrary.CreateDefault(DataDir));
     }

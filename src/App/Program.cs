@@ -21,7 +21,6 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        Stage.DrawLayers.Configure();
         if (line is { ContactSheetKind: { } headKind, ContactSheetFile: { } headFile } && Tools.ContactSheet.Handles(headKind))
             return Tools.ContactSheet.Run(headKind, headFile, line.DataDir);
         if (line is { ContactSheetKind: { } kind, ContactSheetFile: { } file })
@@ -67,7 +66,12 @@ public static class Program
 
     static int Run(CommandLine line, string[]? scriptLines)
     {
-        var services = AppServices.FromCommandLine(line);
+        AppServices services;
+        try { services = AppServices.FromCommandLine(line); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"The data folder could not be made: {e.Message}");
+        }
         using var window = new RaylibWindow();
         var host = new SceneHost(name => SceneCatalog.Create(name, services));
         host.LoadScene(line.Scene);

@@ -8,7 +8,7 @@ namespace Tessaloo.App.Character;
 // the hair still, and the shadow.
 public sealed partial class Customize
 {
-    static readonly string[] pieces = ["body", "larm", "lleg", "rarm", "rleg"];
+    static readonly RigPart[] pieces = [RigPart.Body, RigPart.LeftArm, RigPart.LeftLeg, RigPart.RightArm, RigPart.RightLeg];
     static readonly IReadOnlySet<string> lowHat = new HashSet<string> { "B_12_2", "B_5_2" };
     static readonly IReadOnlySet<string> noShadow = new HashSet<string> { "B_12_02", "B_12_3" };
 
@@ -46,9 +46,9 @@ public sealed partial class Customize
     void HatOrder(int c)
     {
         var code = M.Item(c, 'B');
-        var extra = L(c, "extrahat");
+        var extra = L(c, RigPart.ExtraHat);
         extra.Sprite = hatnone;
-        L(c, "hat").SortingOrder = lowHat.Contains(code) ? RigOrders.HatLow : RigOrders.Hat;
+        L(c, RigPart.Hat).SortingOrder = lowHat.Contains(code) ? RigOrders.HatLow : RigOrders.Hat;
         if (Wardrobe.ExtraHats.Contains(code)) extra.Sprite = Hat(code, "_H2");
     }
 
@@ -56,21 +56,15 @@ public sealed partial class Customize
     void HelmetHair(int c)
     {
         bool helmet = helmetstring.Contains(M.Item(c, 'B'));
-        N(c, $"hairani{c}").Active = !helmet;
-        N(c, $"hairstop{c}").Active = helmet;
+        G(c, RigGroup.AnimatedHair).Active = !helmet;
+        G(c, RigGroup.StillHair).Active = helmet;
     }
 
     /// <summary>Puts the costume's hat on, or none; the hair shader hides what the hat covers. True when a hat is worn.</summary>
     bool WearHat(int c)
     {
         var hat = Hat(M.Item(c, 'B'), "_H");
-        L(c, "hat").Sprite = hat;
-        var m = Rig(c).Materials;
-        foreach (var hair in new[] { m.Hair, m.Ponytail })
-        {
-            hair.SetInt("_isHat", hat == null ? 0 : 1);
-            hair.SetTexture("_HatTex", hat?.Texture);
-        }
+        RigLook.WearHat(Rig(c), hat);
         return hat != null;
     }
 
@@ -88,7 +82,7 @@ public sealed partial class Customize
     {
         for (int c = 1; c <= 2; c++)
         {
-            var shadow = N(c, $"char{c}shadow");
+            var shadow = L(c, RigPart.Shadow).Node;
             if (noShadow.Contains(M.Item(c, 'B'))) shadow.Active = false;
             else if (M.outline == "none") shadow.Active = true;
         }

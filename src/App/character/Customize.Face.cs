@@ -11,12 +11,12 @@ public sealed partial class Customize
     {
         Bounce('E', code);
         M.Item(c, 'E') = code;
-        L(c, "eye").Sprite = art.GetSprite(EyePath + code);
+        L(c, RigPart.Eye).Sprite = art.GetSprite(EyePath + code);
         EyeGlow(c);
-        L(c, "eyeblush").Sprite = At.resources.GetSprite(code + "b");
-        L(c, "darkcircle").Sprite = At.resources.GetSprite(code + "d");
-        if (M.Item(c, 'H') == FirstTearMark) L(c, "tear").Sprite = At.resources.GetSprite(code + "t");
-        if (M.Item(c, 'Q') == SecondTearMark) SecondTear(c).Sprite = At.resources.GetSprite(code + "t");
+        L(c, RigPart.EyeBlush).Sprite = At.resources.GetSprite(code + "b");
+        L(c, RigPart.DarkCircle).Sprite = At.resources.GetSprite(code + "d");
+        if (M.Item(c, 'H') == FirstTearMark) L(c, RigPart.FirstTear).Sprite = At.resources.GetSprite(code + "t");
+        if (M.Item(c, 'Q') == SecondTearMark) L(c, RigPart.SecondTear).Sprite = At.resources.GetSprite(code + "t");
         Finish('E', code);
     }
 
@@ -35,13 +35,13 @@ public sealed partial class Customize
     }
 
     void EyeGlow(int c) =>
-        L(c, "eyeG").Sprite = At.resources.GetSprite(nogloweye.Contains(M.Item(c, 'E')) ? NoGlow : M.Item(c, 'M'));
+        L(c, RigPart.EyeGlow).Sprite = At.resources.GetSprite(nogloweye.Contains(M.Item(c, 'E')) ? NoGlow : M.Item(c, 'M'));
 
-    public void setbrow(string code, int c) => SetFromResources('F', "brow", code, c);
-    public void setmouth(string code, int c) => SetFromResources('G', "mouth", code, c);
-    public void sethead(string code, int c) => SetFromResources('R', "head", code, c);
+    public void setbrow(string code, int c) => SetFromResources('F', RigPart.Brow, code, c);
+    public void setmouth(string code, int c) => SetFromResources('G', RigPart.Mouth, code, c);
+    public void sethead(string code, int c) => SetFromResources('R', RigPart.Head, code, c);
 
-    void SetFromResources(char kind, string layer, string code, int c)
+    void SetFromResources(char kind, RigPart layer, string code, int c)
     {
         Bounce(kind, code);
         M.Item(c, kind) = code;
@@ -53,7 +53,7 @@ public sealed partial class Customize
     {
         Bounce('H', code);
         M.Item(c, 'H') = code;
-        L(c, "facial", "a").Sprite = At.resources.GetSprite(code);
+        L(c, RigPart.FirstFacial).Sprite = At.resources.GetSprite(code);
         Tears(c);
         Finish('H', code);
     }
@@ -62,7 +62,7 @@ public sealed partial class Customize
     {
         Bounce('Q', code);
         M.Item(c, 'Q') = code;
-        L(c, "facial", "b").Sprite = At.resources.GetSprite(code);
+        L(c, RigPart.SecondFacial).Sprite = At.resources.GetSprite(code);
         Tears(c);
         Finish('Q', code);
     }
@@ -71,19 +71,15 @@ public sealed partial class Customize
     void Tears(int c)
     {
         var tear = At.resources.GetSprite(M.Item(c, 'E') + "t");
-        L(c, "tear").Sprite = M.Item(c, 'H') == FirstTearMark ? tear : hatnone;
-        SecondTear(c).Sprite = M.Item(c, 'Q') == SecondTearMark ? tear : hatnone;
+        L(c, RigPart.FirstTear).Sprite = M.Item(c, 'H') == FirstTearMark ? tear : hatnone;
+        L(c, RigPart.SecondTear).Sprite = M.Item(c, 'Q') == SecondTearMark ? tear : hatnone;
     }
-
-    /// <summary>The second mark's tear: tear3 for character 1, tear4 for character 2.</summary>
-    Tessaloo.Engine.Scene.SpriteLayer SecondTear(int c) =>
-        Rig(c)[$"tear{c + 2}"] ?? throw new InvalidOperationException($"The rig of character {c} has no layer tear{c + 2}.");
 
     public void setacc1(string code, int c)
     {
         Bounce('I', code);
         M.Item(c, 'I') = code;
-        L(c, "acc", "_1").Sprite = At.resources.GetSprite(code);
+        L(c, RigPart.FirstAccessory).Sprite = At.resources.GetSprite(code);
         AccessoryFlags(Rig(c).Materials.FirstAccessory, code);
         Finish('I', code);
     }
@@ -92,8 +88,8 @@ public sealed partial class Customize
     {
         Bounce('J', code);
         M.Item(c, 'J') = code;
-        var a = L(c, "acc", "_2a");
-        var b = L(c, "acc", "_2b");
+        var a = L(c, RigPart.SecondAccessoryA);
+        var b = L(c, RigPart.SecondAccessoryB);
         a.Sprite = At.resources.GetSprite(code + "_0");
         b.Sprite = At.resources.GetSprite(code + "_1");
         a.SortingOrder = RigOrders.SecondAccessory;
@@ -104,9 +100,6 @@ public sealed partial class Customize
         Finish('J', code);
     }
 
-    void AccessoryFlags(Tessaloo.Engine.Graphics.Material material, string code)
-    {
-        material.SetInt("_colorovr", colorovrstring.Contains(code) ? 0 : 1);
-        material.SetInt("_colormask", colormask.Contains(code) ? 1 : 0);
-    }
+    void AccessoryFlags(Tessaloo.Engine.Graphics.Material material, string code) =>
+        material.TintAccessory(tinted: !colorovrstring.Contains(code), masked: colormask.Contains(code));
 }

@@ -14,7 +14,7 @@ public sealed partial class Customize
     {
         Bounce('C', code);
         M.Item(c, 'C') = code;
-        L(c, "fhair").Sprite = Hair(code);
+        L(c, RigPart.FrontHair).Sprite = Hair(code);
         ShowBackSideTop(c);
         copyto(c);
         Finish('C', code);
@@ -24,7 +24,7 @@ public sealed partial class Customize
     {
         Bounce('D', code);
         M.Item(c, 'D') = code;
-        L(c, "bhair").Sprite = Bald(c) ? hatnone : Hair(code);
+        L(c, RigPart.BackHair).Sprite = Bald(c) ? hatnone : Hair(code);
         copyto(c);
         Finish('D', code);
     }
@@ -51,8 +51,8 @@ public sealed partial class Customize
     {
         Bounce('P', code);
         M.Item(c, 'P') = code;
-        L(c, "phair").Sprite = HairPiece(code, 1);
-        L(c, "phair", "b").Sprite = HairPiece(code, 0);
+        L(c, RigPart.Ponytail).Sprite = HairPiece(code, 1);
+        L(c, RigPart.PonytailBack).Sprite = HairPiece(code, 0);
         PonytailOrder(c);
         copyto(c);
         Finish('P', code);
@@ -61,18 +61,18 @@ public sealed partial class Customize
     /// <summary>Refreshes the static copies of the hair from the character's codes.</summary>
     public void copyto(int c)
     {
-        L(c, "fstophair").Sprite = Hair(M.Item(c, 'C'));
-        L(c, "pstophair").Sprite = HairPiece(M.Item(c, 'P'), 1);
-        L(c, "pstophair", "b").Sprite = HairPiece(M.Item(c, 'P'), 0);
+        L(c, RigPart.StillFrontHair).Sprite = Hair(M.Item(c, 'C'));
+        L(c, RigPart.StillPonytail).Sprite = HairPiece(M.Item(c, 'P'), 1);
+        L(c, RigPart.StillPonytailBack).Sprite = HairPiece(M.Item(c, 'P'), 0);
         var side = M.Item(c, 'N');
-        L(c, "sstophair", "a").Sprite = Bald(c) ? hatnone : HairPiece(side, 0);
-        L(c, "sstophair", "b").Sprite = Bald(c) ? hatnone : HairPiece(side, 1);
+        L(c, RigPart.StillSideHairA).Sprite = Bald(c) ? hatnone : HairPiece(side, 0);
+        L(c, RigPart.StillSideHairB).Sprite = Bald(c) ? hatnone : HairPiece(side, 1);
     }
 
     /// <summary>Back, side and top hair from their codes, or all empty without front hair.</summary>
     void ShowBackSideTop(int c)
     {
-        L(c, "bhair").Sprite = Bald(c) ? hatnone : Hair(M.Item(c, 'D'));
+        L(c, RigPart.BackHair).Sprite = Bald(c) ? hatnone : Hair(M.Item(c, 'D'));
         SideHair(c);
         TopHair(c);
     }
@@ -80,22 +80,22 @@ public sealed partial class Customize
     void SideHair(int c)
     {
         var code = M.Item(c, 'N');
-        L(c, "shair", "a").Sprite = Bald(c) ? hatnone : HairPiece(code, 0);
-        L(c, "shair", "b").Sprite = Bald(c) ? hatnone : HairPiece(code, 1);
+        L(c, RigPart.SideHairA).Sprite = Bald(c) ? hatnone : HairPiece(code, 0);
+        L(c, RigPart.SideHairB).Sprite = Bald(c) ? hatnone : HairPiece(code, 1);
     }
 
     void TopHair(int c)
     {
         var code = M.Item(c, 'O');
-        L(c, "thair", "a").Sprite = Bald(c) ? hatnone : HairPiece(code, 0);
-        L(c, "thair", "b").Sprite = Bald(c) ? hatnone : HairPiece(code, 1);
-        L(c, "thair", "c").Sprite = Bald(c) ? hatnone : HairPiece(code, 2);
+        L(c, RigPart.TopHairA).Sprite = Bald(c) ? hatnone : HairPiece(code, 0);
+        L(c, RigPart.TopHairB).Sprite = Bald(c) ? hatnone : HairPiece(code, 1);
+        L(c, RigPart.TopHairC).Sprite = Bald(c) ? hatnone : HairPiece(code, 2);
     }
 
     void PonytailOrder(int c)
     {
         int order = phairback.Contains(M.Item(c, 'P')) ? RigOrders.PonytailBackFar : RigOrders.PonytailBack;
-        L(c, "phair", "b").SortingOrder = order;
-        L(c, "pstophair", "b").SortingOrder = order;
+        L(c, RigPart.PonytailBack).SortingOrder = order;
+        L(c, RigPart.StillPonytailBack).SortingOrder = order;
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class Customize
 {
     const string TrailPose = "A_10_6", TwoFormPose = PropCatalogue.TwoFormPose;
     static readonly string[] followArm = ["A_10_2", "A_10_3"];
+    static readonly (string side, RigGroup holder, RigGroup other)[] holders =
+        [("_L", RigGroup.LeftHandProps, RigGroup.LeftHandPropsAlternative), ("_R", RigGroup.RightHandProps, RigGroup.RightHandPropsAlternative)];
 
     /// <summary>Glove colours by field name ("B_6_1" …), set with the scene.</summary>
     public Dictionary<string, Color4> gloves = GloveColours.Fields.ToDictionary(
@@ -41,20 +43,18 @@ public sealed partial class Customize
     public void checkacc(string code, int c)
     {
         bool alternative = RigProps.AlternativeHolderPoses.Contains(code);
-        foreach (var side in new[] { "l", "r" })
+        foreach (var (side, holder, other) in holders)
         {
-            var regular = N(c, $"char{c}acc{side}");
-            var other = N(c, $"char{c}acc{side}O");
-            regular.Active = !alternative;
-            other.Active = alternative;
-            ShowProp(alternative ? other : regular, code + "_" + side.ToUpperInvariant(), c);
+            G(c, holder).Active = !alternative;
+            G(c, other).Active = alternative;
+            ShowProp(G(c, alternative ? other : holder), code + side, c);
         }
         // Our finger overlays hang on the hand, so the finger pose itself says when to colour them.
         if (IsFingerPose(code)) setfingers(c);
-        if (code == TrailPose) L(c, "trail").SortingLayer = CharacterLayer(c);
+        if (code == TrailPose) L(c, RigPart.Trail).SortingLayer = CharacterLayer(c);
         if (code == TwoFormPose)
         {
-            var forms = N(c, $"a1101{c}");
+            var forms = G(c, RigGroup.TwoFormProp);
             forms.Children[0].Active = !M.Flip(c);
             forms.Children[1].Active = M.Flip(c);
         }
@@ -75,7 +75,7 @@ public sealed partial class Customize
     {
         var colour = Color4.TryParseHex("#" + M.Skin(c), out var skin) ? skin : Color4.White;
         if (GloveColours.FieldOf(M.Item(c, 'B')) is { } field && gloves.TryGetValue(field, out var glove)) colour = glove;
-        ((c == 1 ? fingers1 : fingers2)?.Material ?? Rig(c).Materials.Fingers).SetColor("_Color", colour);
+        ((c == 1 ? fingers1 : fingers2)?.Material ?? Rig(c).Materials.Fingers).Paint(colour);
     }
 
     /// <summary>The props of poses "A_10_2" and "A_10_3" take the right arm's order.</summary>
@@ -85,9 +85,9 @@ public sealed partial class Customize
         {
             var pose = M.Item(c, 'A');
             if (!followArm.Contains(pose)) continue;
-            int order = L(c, "rarm").SortingOrder;
+            int order = L(c, RigPart.RightArm).SortingOrder;
             foreach (var side in new[] { "_L", "_R" })
-                if (Rig(c).Find(pose + side) is { } prop)
+                if (Optional(c, pose + side) is { } prop)
                     foreach (var layer in prop.GetComponentsInChildren<SpriteLayer>()) layer.SortingOrder = order;
         }
     }
@@ -101,13 +101,13 @@ public sealed partial class Customize
     void FacingVariant(string code, int c)
     {
         string mark = c == 2 ? "2" : "";
-        var left = Rig(c).Find(code + "_L" + mark);
-        var right = Rig(c).Find(code + "_R" + mark);
+        var left = Optional(c, code + "_L" + mark);
+        var right = Optional(c, code + "_R" + mark);
         if (left != null) left.Active = !M.Flip(c);
         if (right != null) right.Active = M.Flip(c);
     }
 
     void RightArm(int c) =>
-        L(c, "rarm").SortingOrder = rarmorder.Contains(M.Item(c, 'A')) || rarmorder.Contains(M.Item(c, 'B'))
+        L(c, RigPart.RightArm).SortingOrder = rarmorder.Contains(M.Item(c, 'A')) || rarmorder.Contains(M.Item(c, 'B'))
             ? RigOrders.RightArmFront : RigOrders.RightArm;
 }

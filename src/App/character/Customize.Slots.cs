@@ -1,3 +1,4 @@
+using Tessaloo.App.Character.Rig;
 using Tessaloo.Engine.Graphics;
 
 namespace Tessaloo.App.Character;
@@ -71,7 +72,7 @@ public sealed partial class Customize
         if (type == "refresh")
         {
             for (int c = 1; c <= 2; c++)
-                for (int k = 0; k < marks.Length; k++) MarkMaterial(c, k).SetInt("_ison", M.blushndark[2 * k + c - 1] ? 1 : 0);
+                for (int k = 0; k < marks.Length; k++) MarkMaterial(c, k).Show(M.blushndark[2 * k + c - 1]);
             for (int k = 0; k < marks.Length; k++) views.ColourButton(marks[k], M.blushndark[2 * k + ns - 1]);
         }
         else if (mark >= 0)
@@ -79,7 +80,7 @@ public sealed partial class Customize
             int i = 2 * mark + ns - 1;
             M.blushndark[i] = !M.blushndark[i];
             views.ColourButton(type, M.blushndark[i]);
-            MarkMaterial(ns, mark).SetInt("_ison", M.blushndark[i] ? 1 : 0);
+            MarkMaterial(ns, mark).Show(M.blushndark[i]);
         }
     }
 
@@ -106,5 +107,5 @@ public sealed partial class Customize
         views.BrowToggleRefresh();
     }
 
-    void BrowHair(int c) => Rig(c).Materials.Brow.SetInt("_hair", M.BrowColour(c) ? 1 : 0);
+    void BrowHair(int c) => Rig(c).Materials.Brow.TakeHairColour(M.BrowColour(c));
 }

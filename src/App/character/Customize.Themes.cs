@@ -134,7 +134,7 @@ public sealed partial class Customize
 
     void ChooseFingers(int theme)
     {
-        fingers1 = Rig(1)[CharacterRig.FingerOverlayName(1, theme)];
-        fingers2 = Rig(2)[CharacterRig.FingerOverlayName(2, theme)];
+        fingers1 = Rig(1).FingerOverlay(theme);
+        fingers2 = Rig(2).FingerOverlay(theme);
     }
 }

@@ -99,12 +99,12 @@ public sealed partial class Customize : IWakeStep, IStateSection
         setacc2(M.Item(c, 'J'), c);
     }
 
-    /// <summary>A layer of character c by its stem ("fhair" → fhair1), with an optional piece suffix ("shair", "a" → shair1a).</summary>
-    SpriteLayer L(int c, string stem, string piece = "") =>
-        Rig(c)[stem + c + piece] ?? throw new InvalidOperationException($"The rig of character {c} has no layer {stem}{c}{piece}.");
+    SpriteLayer L(int c, RigPart part) => Rig(c).Layer(part);
 
-    Node N(int c, string name) =>
-        Rig(c).Find(name) ?? throw new InvalidOperationException($"The rig of character {c} has no node {name}.");
+    Node G(int c, RigGroup group) => Rig(c).Group(group);
+
+    /// <summary>A node of character c's rig that only some poses have (a prop, a variant), or null.</summary>
+    Node? Optional(int c, string name) => Rig(c).Root.Find(name);
 
     Sprite? Hair(string code) => art.GetSprite(HairPath + code);
 

@@ -57,7 +57,7 @@ public sealed class EditorComposition
             RigColourStandIn.Apply(master, characters.char1);
             RigColourStandIn.Apply(master, characters.char2);
         };
-        Stage = Add(new SceneStage(master, services.Art, characters, scene.Root));
+        Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         customize.hooks.ChangeTheme = Stage.changetheme;
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);

@@ -21,7 +21,10 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public Master Master => Editor.Master;
     Color4 backdrop = new(0.965f, 0.953f, 0.973f);
+    readonly SpriteCollector collector = new(services.SortingLayers);
+    readonly List<DrawCommand> commands = new();
     bool firstFrameDone;
+    bool? landscape;
 
     protected override void Unload() => editor?.Stage?.Picture.Release();
 
@@ -56,7 +59,12 @@ public sealed class MainScene(AppServices services) : GameScene
     protected override void Layout(int width, int height)
     {
         if (editor == null) return;
-        EditorLayout.Arrange(editor.Ui, width >= height);
+        bool wide = width >= height;
+        if (wide != landscape)
+        {
+            landscape = wide;
+            EditorLayout.Arrange(editor.Ui, wide);
+        }
         editor.Picture?.Fit(editor.Ui.PictureArea);
     }
 
@@ -70,9 +78,11 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override void Render(IRenderer renderer)
     {
-        var stage = Editor.Stage!;
-        stage.Picture.Draw(renderer);
-        var commands = SpriteCollector.Collect(Root, node => node != stage.Picture.World);
+        var picture = Editor.Stage!.Picture;
+        picture.Draw(renderer);
+        commands.Clear();
+        // The world is in the picture already; the window shows the picture and the canvases.
+        collector.Collect(Root, commands, picture.OutsideWorld);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, backdrop);

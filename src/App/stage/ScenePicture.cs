@@ -8,16 +8,20 @@ namespace Tessaloo.App.Stage;
 /// The one path from the scene to a picture: the world (background and characters) drawn into the
 /// 800 × 500 scene target at 2×, shown in the window by <see cref="Screen"/> and read back for files.
 /// </summary>
-public sealed class ScenePicture(Node world)
+public sealed class ScenePicture(Node world, SortingLayerTable layers)
 {
     public const int Width = 800, Height = 500, Resolution = 2;
     static readonly Color4 Clear = new(1, 1, 1, 1);
 
     readonly List<DrawCommand> commands = new();
+    readonly SpriteCollector collector = new(layers);
     RenderTarget? target;
     IRenderer? owner;
 
     public Node World => world;
+
+    /// <summary>A collect filter that leaves the world out: the window shows it through the picture.</summary>
+    public Func<Node, bool> OutsideWorld { get; } = node => node != world;
 
     /// <summary>The node that shows the picture in the window: 800 × 500 units, centred on its node.</summary>
     public Node Screen { get; } = new("scenepicture");
@@ -38,7 +42,7 @@ public sealed class ScenePicture(Node world)
             });
         }
         commands.Clear();
-        SpriteCollector.Collect(world, commands);
+        collector.Collect(world, commands);
         renderer.DrawToTarget(target, commands, Clear);
         return target;
     }

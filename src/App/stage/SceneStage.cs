@@ -21,7 +21,7 @@ public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection
     public Node BGanim { get; }
     public ScenePicture Picture { get; }
 
-    public SceneStage(Master master, IAssetSource art, CharacterPair characters, Node sceneRoot)
+    public SceneStage(Master master, IAssetSource art, CharacterPair characters, Node sceneRoot, SortingLayerTable layers)
     {
         M = master;
         this.art = art;
@@ -31,7 +31,7 @@ public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection
         world.AddChild(characters.char1.Root);
         world.AddChild(characters.char2.Root);
         sceneRoot.AddChild(world);
-        Picture = new ScenePicture(world);
+        Picture = new ScenePicture(world, layers);
         sceneRoot.AddChild(Picture.Screen);
     }
 

@@ -10,17 +10,16 @@ public sealed class RigCharacters(CharacterRig character1, CharacterRig characte
 
     public Node Root(int n) => Rig(n).Root;
 
-    public Node? FeatureGroup(int n, Feature feature) => Rig(n).Find(feature switch
+    public Node? FeatureGroup(int n, Feature feature) => Rig(n).Group(feature switch
     {
-        Feature.Eye => $"eyegroup{n}",
-        Feature.Brow => $"browgroup{n}",
-        _ => $"mouthgroup{n}",
+        Feature.Eye => RigGroup.EyeGroup,
+        Feature.Brow => RigGroup.BrowGroup,
+        _ => RigGroup.MouthGroup,
     });
 
     /// <summary>Every renderer of the rig that is showing now (hidden parts are put on their layer when shown).</summary>
     public IEnumerable<SpriteLayer> LayerSet(int n) =>
         Rig(n).AllLayers.Where(layer => layer.Node.ActiveInHierarchy);
 
-    public IEnumerable<SpriteLayer> SideHair(int n) =>
-        new[] { Rig(n)[$"shair{n}a"], Rig(n)[$"shair{n}b"] }.OfType<SpriteLayer>();
+    public IEnumerable<SpriteLayer> SideHair(int n) => [Rig(n).Layer(RigPart.SideHairA), Rig(n).Layer(RigPart.SideHairB)];
 }

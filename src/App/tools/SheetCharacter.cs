@@ -4,6 +4,7 @@ using Tessaloo.App.Character.Rig;
 using Tessaloo.App.Editor;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Shell;
+using Tessaloo.App.Stage;
 using Tessaloo.Art.Library;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
@@ -19,6 +20,7 @@ public sealed class SheetCharacter
 {
     readonly Master state;
     readonly Customize assembler;
+    readonly SpriteCollector collector = new(DrawLayers.CreateTable());
 
     public CharacterRig Rig { get; }
 
@@ -48,5 +50,5 @@ public sealed class SheetCharacter
         Rig.Animator.Play(code, normalizedTime);
     }
 
-    public List<DrawCommand> Commands() => SpriteCollector.Collect(Rig.Root);
+    public List<DrawCommand> Commands() => collector.Collect(Rig.Root);
 }

@@ -13,6 +13,9 @@ public sealed class ArtCache
     const uint Magic = 0x43415354; // "TSAC"
     readonly string root;
 
+    // A read-only or full disk fails every write: say so once, not once per piece.
+    int failedWrites;
+
     public string Directory { get; }
 
     public ArtCache(string dataDir)
@@ -98,8 +101,9 @@ public sealed class ArtCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"Art cache: could not write {key}: {e.Message}");
-            try { File.Delete(temp); } catch (IOException) { }
+            if (Interlocked.Increment(ref failedWrites) == 1)
+                Log.Warn($"Art cache: could not write {key} under {Directory} ({e.Message}); drawn art is kept in memory only, further failures are not logged.");
+            try { File.Delete(temp); } catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
         }
     }
 }

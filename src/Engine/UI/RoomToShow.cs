@@ -10,6 +10,8 @@ public sealed class RoomToShow : Component, IUiUpdatable
 
     public void UiUpdate(float deltaSeconds)
     {
-        foreach (var child in Node.Children) child.Active = Node.Parent is { } p && p.Size.X >= Needed;
+        bool show = Node.Parent is { } p && p.Size.X >= Needed;
+        var children = Node.Children;
+        for (int i = 0; i < children.Count; i++) children[i].Active = show;
     }
 }

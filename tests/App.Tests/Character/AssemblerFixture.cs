@@ -67,9 +67,9 @@ sealed class AssemblerFixture
         C = new Customize(M, Art, Pair.char1, Pair.char2, Prefs, random ?? new SystemRandomSource(new Random(1))) { views = Views };
     }
 
-    public string? Sprite(int c, string layer) => Pair.Rig(c)[layer]!.Sprite?.Name;
+    public string? Sprite(int c, string layer) => Pair.Rig(c).LayerOf(layer).Sprite?.Name;
 
-    public int Order(int c, string layer) => Pair.Rig(c)[layer]!.SortingOrder;
+    public int Order(int c, string layer) => Pair.Rig(c).LayerOf(layer).SortingOrder;
 }
 
 class RecordingViews : ICustomizeViews

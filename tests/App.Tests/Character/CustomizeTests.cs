@@ -141,13 +141,13 @@ public class CustomizeTests
         var f = new AssemblerFixture();
         var helmet = f.C.helmetstring[0];
         f.C.setcloth(helmet);
-        Assert.False(f.Pair.char1.Find("hairani1")!.Active);
-        Assert.True(f.Pair.char1.Find("hairstop1")!.Active);
+        Assert.False(f.Pair.char1.NodeOf("hairani1")!.Active);
+        Assert.True(f.Pair.char1.NodeOf("hairstop1")!.Active);
         f.C.setcloth("B_0_3");
-        Assert.True(f.Pair.char1.Find("hairani1")!.Active);
+        Assert.True(f.Pair.char1.NodeOf("hairani1")!.Active);
         f.M.Char1orighair = false;
         f.C.setcloth(helmet);
-        Assert.True(f.Pair.char1.Find("hairani1")!.Active);
+        Assert.True(f.Pair.char1.NodeOf("hairani1")!.Active);
     }
 
     [Fact]
@@ -222,7 +222,7 @@ public class CustomizeTests
     public void Shadows_hide_for_two_costumes_and_otherwise_follow_the_outline()
     {
         var f = new AssemblerFixture();
-        var shadow = f.Pair.char1.Find("char1shadow")!;
+        var shadow = f.Pair.char1.NodeOf("char1shadow")!;
         f.C.setcloth("B_12_3");
         Assert.False(shadow.Active);
         f.M.outline = "black";

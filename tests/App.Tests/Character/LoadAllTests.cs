@@ -27,7 +27,7 @@ public class LoadAllTests
         Assert.Equal("resources:E_5t", f.Sprite(1, "tear1"));
         Assert.True(f.Pair.char1.Animator.IsInState("A_7_11"));
         Assert.Equal("0A0B0C", f.Pair.char1.Materials.Fingers.GetColor("_Color").ToHexRgb());
-        Assert.Same(f.Pair.char1["fingers1_7"], f.C.fingers1);
+        Assert.Same(f.Pair.char1.FingerOverlay(7), f.C.fingers1);
     }
 
     [Fact]

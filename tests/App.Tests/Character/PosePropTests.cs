@@ -5,7 +5,7 @@ namespace Tessaloo.App.Tests.Character;
 
 public class PosePropTests
 {
-    static bool Shown(AssemblerFixture f, int c, string node) => f.Pair.Rig(c).Find(node)!.Active;
+    static bool Shown(AssemblerFixture f, int c, string node) => f.Pair.Rig(c).NodeOf(node)!.Active;
 
     [Fact]
     public void Alternative_holders_carry_the_props_of_their_poses_and_hide_again_after()
@@ -23,7 +23,7 @@ public class PosePropTests
     public void The_pose_s_own_props_show_and_every_other_prop_hides()
     {
         var f = new AssemblerFixture();
-        var holder = f.Pair.char2.Find("char2accr")!;
+        var holder = f.Pair.char2.NodeOf("char2accr")!;
         var prop = holder.Children.First(n => n.Name.EndsWith("_R")).Name[..^2];
         f.M.nowselect = 2;
         f.C.setpose(prop);
@@ -36,14 +36,14 @@ public class PosePropTests
     public void Swapped_draw_layers_put_character_1_s_props_on_char2()
     {
         var f = new AssemblerFixture();
-        var prop = f.Pair.char1.Find("char1accr")!.Children.First(n => n.Name.EndsWith("_R")).Name[..^2];
+        var prop = f.Pair.char1.NodeOf("char1accr")!.Children.First(n => n.Name.EndsWith("_R")).Name[..^2];
         f.M.layerchange = true;
         f.C.setpose(prop);
-        Assert.All(f.Pair.char1.Find(prop + "_R")!.GetComponentsInChildren<SpriteLayer>(), l => Assert.Equal("char2", l.SortingLayer));
+        Assert.All(f.Pair.char1.NodeOf(prop + "_R")!.GetComponentsInChildren<SpriteLayer>(), l => Assert.Equal("char2", l.SortingLayer));
         f.M.layerchange = false;
         f.C.setpose("A_0_1");
         f.C.setpose(prop);
-        Assert.All(f.Pair.char1.Find(prop + "_R")!.GetComponentsInChildren<SpriteLayer>(), l => Assert.Equal("char1", l.SortingLayer));
+        Assert.All(f.Pair.char1.NodeOf(prop + "_R")!.GetComponentsInChildren<SpriteLayer>(), l => Assert.Equal("char1", l.SortingLayer));
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public class PosePropTests
         var f = new AssemblerFixture();
         f.C.rarmorder = ["A_10_2"];
         f.C.setpose("A_10_2");
-        var prop = f.Pair.char1.Find("A_10_2_R") ?? f.Pair.char1.Find("A_10_2_L");
+        var prop = f.Pair.char1.NodeOf("A_10_2_R") ?? f.Pair.char1.NodeOf("A_10_2_L");
         Assert.NotNull(prop);
         Assert.All(prop!.GetComponentsInChildren<SpriteLayer>(), l => Assert.Equal(36, l.SortingOrder));
     }

@@ -25,7 +25,7 @@ public class CharacterEditorTests
         foreach (var (rig, pose) in new[] { (stage.Characters.char1, m.Char1pose), (stage.Characters.char2, m.Char2pose) })
         {
             Assert.True(rig.Animator.IsInState(pose));
-            foreach (var layer in new[] { "body", "head", "fhair", "eye" }) Assert.NotNull(rig[layer + rig.Character]!.Sprite);
+            foreach (var layer in new[] { "body", "head", "fhair", "eye" }) Assert.NotNull(rig.LayerOf(layer + rig.Character).Sprite);
         }
         // Character 1 starts mirrored; the first look's colours reach the materials.
         Assert.True(stage.Characters.char1.Root.Scale.X < 0);
