@@ -8,8 +8,11 @@ namespace Tessaloo.Engine.UI;
 /// A picture filling its node's rectangle: stretched, or 9-sliced when a border is set. With no sprite it draws
 /// a solid rectangle of its colour. As a raycast target it swallows pointer presses (panels block what is behind).
 /// </summary>
-public sealed class Image : Component, IUiDrawable, IPointerHandler
+public sealed class Image : Component, IUiDrawable, IPointerHandler, Tessaloo.Engine.Animation.IAlphaTarget
 {
+    /// <summary>Opacity an animation fades (popups opening and closing), multiplied into the colour.</summary>
+    public float Alpha { get; set; } = 1f;
+
     public Sprite? Sprite { get; set; }
     public Color4 Color { get; set; } = Color4.White;
     public SliceBorder Border { get; set; }
@@ -34,6 +37,7 @@ public sealed class Image : Component, IUiDrawable, IPointerHandler
     public void CollectDraws(List<DrawCommand> output)
     {
         var tint = Color * StateTint;
+        if (Alpha < 1f) tint = tint.WithAlpha(tint.A * Math.Max(0f, Alpha));
         if (tint.A <= 0) return;
         var rect = UiRect.Of(Node);
         if (rect.IsEmpty) return;
@@ -68,11 +72,12 @@ public sealed class Image : Component, IUiDrawable, IPointerHandler
         float ppu = BorderPixelsPerUnit > 0 ? BorderPixelsPerUnit : 1f;
         // Borders shrink together when the rectangle is smaller than both edges.
         float fit = MathF.Min(1f, MathF.Min(rect.Size.X / MathF.Max((b.Left + b.Right) / ppu, 1e-3f), rect.Size.Y / MathF.Max((b.Bottom + b.Top) / ppu, 1e-3f)));
-        float[] xs = { rect.Min.X, rect.Min.X + b.Left / ppu * fit, rect.Max.X - b.Right / ppu * fit, rect.Max.X };
-        float[] ys = { rect.Min.Y, rect.Min.Y + b.Bottom / ppu * fit, rect.Max.Y - b.Top / ppu * fit, rect.Max.Y };
+        // On the stack: the collect pass runs every frame and must not allocate.
+        Span<float> xs = [rect.Min.X, rect.Min.X + b.Left / ppu * fit, rect.Max.X - b.Right / ppu * fit, rect.Max.X];
+        Span<float> ys = [rect.Min.Y, rect.Min.Y + b.Bottom / ppu * fit, rect.Max.Y - b.Top / ppu * fit, rect.Max.Y];
         // Source columns left→right and rows bottom→top (texture rows run top-down).
-        int[] us = { src.X, src.X + (int)b.Left, src.X + src.Width - (int)b.Right, src.X + src.Width };
-        int[] vs = { src.Y + src.Height, src.Y + src.Height - (int)b.Bottom, src.Y + (int)b.Top, src.Y };
+        Span<int> us = [src.X, src.X + (int)b.Left, src.X + src.Width - (int)b.Right, src.X + src.Width];
+        Span<int> vs = [src.Y + src.Height, src.Y + src.Height - (int)b.Bottom, src.Y + (int)b.Top, src.Y];
         for (int row = 0; row < 3; row++)
         for (int col = 0; col < 3; col++)
         {
