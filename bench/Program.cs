@@ -8,6 +8,7 @@ public static class Program
         ["render"] = RenderBench.Run,
         ["art"] = _ => { ArtBench.Run(); return 0; },
         ["sound"] = _ => { SoundBench.Run(); return 0; },
+        ["ui"] = UiBench.Run,
         ["collect"] = CollectBench.Run,
         ["gif"] = GifBench.Run,
     };

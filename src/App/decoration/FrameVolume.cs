@@ -2,8 +2,9 @@ namespace Tessaloo.App.Decoration;
 
 /// <summary>
 /// The frame volume `vol`, shared by the photo frames and the filter: it names the frame's own look
-/// ("none", "noneprofile", "none_comics" or "blur"). The colour grading never reads it, so changing the
-/// frame cannot change a filter's look; only "blur" changes the picture (the recorder's soft picture).
+/// ("none", "noneprofile", "none_comics" or "blur"). The photo frames set it on the dica, phone and recorder
+/// pages; the filter sets it when it changes while the frame is dica or phone. The colour grading never reads
+/// it, so changing the frame cannot change a filter's look; only "blur" changes the picture.
 /// </summary>
 public sealed class FrameVolume
 {
@@ -11,14 +12,15 @@ public sealed class FrameVolume
 
     static readonly string[] Known = [None, NoneProfile, NoneComics, Blur];
 
-    public string profile { get; private set; } = None;
+    string profile = None;
+
+    /// <summary>The whole profile; an unknown name keeps the current one.</summary>
+    public string Profile
+    {
+        get => profile;
+        set { if (Array.IndexOf(Known, value) >= 0) profile = value; }
+    }
 
     /// <summary>Whether the scene picture is blurred behind the frame.</summary>
-    public bool Blurs => profile == Blur;
-
-    /// <summary>Swaps the whole profile; an unknown name keeps the current one.</summary>
-    public void SetProfile(string name)
-    {
-        if (Array.IndexOf(Known, name) >= 0) profile = name;
-    }
+    public bool Blurs => Profile == Blur;
 }

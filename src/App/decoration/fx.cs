@@ -163,7 +163,7 @@ public sealed class fx : IWakeStep, IStateSection
             SetProfile(t);
             if (t == "comics") ShaderProperty.Comics.Set(shader, true);
         }
-        if (M.frame is "dica" or "phone") vol.SetProfile(t == "comics" ? FrameVolume.NoneComics : FrameVolume.NoneProfile);
+        if (M.frame is "dica" or "phone") vol.Profile = (t == "comics" ? FrameVolume.NoneComics : FrameVolume.NoneProfile);
         M.filter = t;
     }
 
@@ -206,7 +206,7 @@ public sealed class fx : IWakeStep, IStateSection
             ["waveeffect"] = ShaderProperty.WaveEffect.IsOnIn(shader),
             ["wavesketch"] = ShaderProperty.WaveSketch.ValueOf(shader),
             ["comics"] = ShaderProperty.Comics.IsOnIn(shader),
-            ["vol"] = vol.profile,
+            ["vol"] = vol.Profile,
             ["shadows"] = new JsonArray(shadow1.Active, shadow2.Active),
         };
     }

@@ -50,7 +50,6 @@ public sealed class EditorComposition
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
         Add(new Sound.soundManager(services, scene.Steps));
-
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));

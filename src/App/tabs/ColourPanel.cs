@@ -14,7 +14,8 @@ public static class ColourPanel
 {
     public static void Build(Node panel, EditorUi ui, EditorWidgets w)
     {
-        var body = EditorWidgets.Anchored(panel, "colorbody", new RectAnchor { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), SizeDelta = new(436, 520), Offset = new(0, -260) });
+        var body = EditorWidgets.Anchored(panel, "colorbody", RectAnchor.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(436, 560)));
+        body.AddComponent(new FitScale());
         var heading = w.Text(body, "color_heading", w.Texts[EditorTexts.ColourToggles], new Vector2(420, 26), 17, soft: true);
         heading.Bold = true;
         heading.Node.Position = new Vector2(0, 246);

@@ -99,6 +99,7 @@ public static class EditorLayout
     static Image MuteSwitch(Node bar, string name, TextEntry caption, float fromRight, EditorUi ui, EditorWidgets w)
     {
         var row = bar.AddChild(new Node(name + "_row") { Size = new Vector2(132, 42) });
+        row.AddComponent(new RoomToShow { Needed = 300 - fromRight });
         row.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(fromRight + 66, 0), new Vector2(132, 42)));
         var label = w.Text(row, "label", w.Texts[caption], new Vector2(72, 36), 15, TextAlign.Right, soft: true);
         label.Node.Position = new Vector2(-26, 0);

@@ -32,6 +32,11 @@ public sealed class Label : Component, IUiDrawable, Tessaloo.Engine.Animation.IA
 
     public TextRasterizer? Rasterizer { get; set; }
 
+    public TextFace Face { get; set; }
+
+    /// <summary>For text someone typed: which tags style it and how large it may grow; null reads every tag.</summary>
+    public RichTextRules? Rules { get; set; }
+
     public Label() { }
 
     public Label(string text, float fontSize, Color4 color, TextAlign align = TextAlign.Left)
@@ -44,7 +49,7 @@ public sealed class Label : Component, IUiDrawable, Tessaloo.Engine.Animation.IA
 
     TextRasterizer Raster => Rasterizer ?? TextRasterizer.Shared;
 
-    public TextStyle Style => new(FontSize, Color, Bold: Bold);
+    public TextStyle Style => new(FontSize, Color, Bold: Bold, Face: Face);
 
     /// <summary>Pixels per unit this label draws at, from its world transform.</summary>
     public float PixelScale
@@ -59,7 +64,7 @@ public sealed class Label : Component, IUiDrawable, Tessaloo.Engine.Animation.IA
 
     public RenderedText Render() => Raster.Render(Request(PixelScale));
 
-    TextRequest Request(float scale) => new(Text ?? "", Style, Wrap ? Node.Size.X : 0, Align, scale, Rich);
+    TextRequest Request(float scale) => new(Text ?? "", Style, Wrap ? Node.Size.X : 0, Align, scale, Rich, Rich ? Rules : null);
 
     public void CollectDraws(List<DrawCommand> output)
     {

@@ -1,0 +1,89 @@
+using Tessaloo.Engine.Text;
+
+namespace Tessaloo.App.Decoration.Frames;
+
+// Restoring a frame from the scene state after a look or the saved scene was loaded.
+public sealed partial class Frame
+{
+    static readonly string[] AlignLetters = ["A", "B", "C"], FontLetters = ["D", "E", "F"];
+
+    /// <summary>
+    /// Shows the frame the scene state names and puts its settings back from the option text. A name that
+    /// no frame carries keeps the page that was showing (rather than hiding every frame), and fields the
+    /// text lacks read as empty.
+    /// </summary>
+    public void load()
+    {
+        int named = Array.FindIndex(E.frameitem, item => item.Name == M.frame);
+        if (named >= 0) page = named;
+        ShowOnly(page);
+        E.nametext.Text = texts[FrameTexts.Names[page]];
+        E.blurbg.Active = false;
+        E.prev.Interactable = true;
+        E.next.Interactable = true;
+        E.pagetext.Text = PageIndicator.Text(page, lastpage);
+        E.Texttip.Active = TipPages.Contains(page);
+
+        var f = FrameOptionText.Read(M.loadtext);
+        switch (framename[page])
+        {
+            case "decora":
+                selectoption(M.loadtext ?? "");
+                break;
+            case "polar":
+                Show(E.polar_t, E.polar_input, f[0]);
+                foreach (var button in E.polaroption) button.Interactable = true;
+                if (Array.IndexOf(AlignLetters, f[1]) is var align and >= 0)
+                {
+                    E.polaroption[align].Interactable = false;
+                    E.polar_t.Align = (TextAlign)align;
+                }
+                if (Array.IndexOf(FontLetters, f[2]) is var font and >= 0)
+                {
+                    E.polaroption[3 + font].Interactable = false;
+                    E.polar_t.Face = (TextFace)font;
+                }
+                break;
+            case "msgbox":
+                string title = f[0], message = f[1];
+                E.msgbox_t.Text = title;
+                E.msgbox_t2.Text = message;
+                setframecolor(f[2]);
+                setcolor(f[3]);
+                ShowColourLabels();
+                E.msg_input1.SetTextWithoutNotify(title);
+                E.msg_input2.SetTextWithoutNotify(message);
+                break;
+            case "dica":
+                Show(E.dica_t, E.dica_input1, f[0]);
+                Show(E.dica_t2, E.dica_input2, f[1]);
+                E.DicaElement.Active = f[2] == "A";
+                f4blur = f[3] == "C";
+                E.blurbg.Active = f4blur;
+                PlainVolume();
+                break;
+            case "phone":
+                f5handheld = f[0] == "A";
+                E.frameanim.Play(f5handheld ? "frame_phone" : "frame_phone_2");
+                f5blur = f[1] == "C";
+                E.blurbg.Active = f5blur;
+                PlainVolume();
+                break;
+            case "recorder":
+                f6handheld = f[0] == "A";
+                E.frameanim.Play(f6handheld ? "frame_recorder_handheld" : "frame_recorder");
+                f6blur = f[1] == "C";
+                E.bluroutput.Active = f6blur;
+                BlurVolume();
+                break;
+            case "cartoon":
+                for (int i = 0; i < 4; i++) Show(E.cartoon_t[i], E.cartoon_input[i], f[i]);
+                f_7option = f[4];
+                f_7option = PanelLetters();
+                ShowPanels();
+                break;
+        }
+        FitOutput(page);
+        ScrollToTop();
+    }
+}
