@@ -1,7 +1,9 @@
 using Tessaloo.App.Platform;
 using Tessaloo.App.Shell;
 using Tessaloo.Art.Library;
+using Tessaloo.App.Stage;
 using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App;
@@ -17,6 +19,9 @@ public sealed class AppServices
     public SharedDataManager Documents { get; }
 
     public IRandomSource Random { get; }
+
+    /// <summary>The draw layers of this run, back to front.</summary>
+    public SortingLayerTable SortingLayers { get; } = DrawLayers.CreateTable();
 
     /// <summary>Every drawn sprite by name, cached on disk under the data directory; made on first use.</summary>
     public IAssetSource Art => art.Value;

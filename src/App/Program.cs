@@ -21,7 +21,6 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        Stage.DrawLayers.Configure();
         if (line is { ContactSheetKind: { } headKind, ContactSheetFile: { } headFile } && Tools.ContactSheet.Handles(headKind))
             return Tools.ContactSheet.Run(headKind, headFile, line.DataDir);
         if (line is { ContactSheetKind: { } kind, ContactSheetFile: { } file })

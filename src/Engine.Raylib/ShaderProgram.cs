@@ -11,7 +11,7 @@ namespace Tessaloo.Engine.Raylib;
 sealed class ShaderProgram
 {
     /// <summary>Uniforms the renderer feeds itself, never from material properties.</summary>
-    static readonly HashSet<string> BuiltIn = new() { "mvp", "texture0", "colDiffuse", TexelSizeUniform };
+    internal static readonly HashSet<string> BuiltIn = new() { "mvp", "texture0", "colDiffuse", TexelSizeUniform };
 
     public const string TexelSizeUniform = "_TexelSize";
 

@@ -22,6 +22,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public Master Master => Editor.Master;
     Node? picture;
+    readonly SpriteCollector collector = new(services.SortingLayers);
+    readonly List<DrawCommand> commands = new();
     bool firstFrameDone;
 
     protected override IEnumerable<float> Build()
@@ -69,7 +71,8 @@ public sealed class MainScene(AppServices services) : GameScene
 
     public override void Render(IRenderer renderer)
     {
-        var commands = SpriteCollector.Collect(Root);
+        commands.Clear();
+        collector.Collect(Root, commands);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, Backdrop);

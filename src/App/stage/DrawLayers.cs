@@ -9,5 +9,6 @@ public static class DrawLayers
 
     public static readonly string[] Order = { Background, Default, Character1, Character2 };
 
-    public static void Configure() => SortingLayers.Configure(Order);
+    /// <summary>A fresh table of the app's layers: one per run (on the services), or one for a tool drawing alone.</summary>
+    public static SortingLayerTable CreateTable() => new(Order);
 }

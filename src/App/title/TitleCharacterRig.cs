@@ -19,7 +19,9 @@ public static class TitleCharacterRig
     const float RigScale = 0.5f;
     const string StandingPose = "A_0_1";
 
-    static readonly string[] SkinParts = { "head", "body", "larm", "rarm", "lleg", "rleg" };
+    // Skin materials are named letter + part: Ahead, Abody, Alarm …
+    static readonly (RigPart Part, string Name)[] SkinParts =
+        [(RigPart.Head, "head"), (RigPart.Body, "body"), (RigPart.LeftArm, "larm"), (RigPart.RightArm, "rarm"), (RigPart.LeftLeg, "lleg"), (RigPart.RightLeg, "rleg")];
 
     public static (Node root, Animator animator, TitleRig rig) Build(Node parent, string name, int c, Sprite? head)
     {
@@ -35,33 +37,29 @@ public static class TitleCharacterRig
         motion.AddChild(body.Root);
         body.Animator.AddState(PoseLibrary.Clip(StandingPose, PoseBook.Shape(StandingPose)!, c));
         body.Animator.Play(StandingPose);
-        Layer(body, "head", c).Sprite = head;
+        body.Layer(RigPart.Head).Sprite = head;
 
-        var hair = new Material("hair" + c, "hair");
-        var eyes = new Material("eye" + letter, "eye");
-        var skin = SkinParts.Select(part => new Material(letter + part, "tint")).ToArray();
-        for (var i = 0; i < SkinParts.Length; i++) Layer(body, SkinParts[i], c).Material = skin[i];
-        foreach (var part in new[] { "fhair", "bhair" }) Layer(body, part, c).Material = hair;
-        foreach (var half in new[] { "a", "b" }) Layer(body, "shair", c, half).Material = hair;
-        Layer(body, "eye", c).Material = eyes;
+        var hair = new Material("hair" + c, ShaderProperty.HairShader);
+        var eyes = new Material("eye" + letter, ShaderProperty.EyeShader);
+        var skin = SkinParts.Select(p => new Material(letter + p.Name, ShaderProperty.TintShader)).ToArray();
+        for (var i = 0; i < SkinParts.Length; i++) body.Layer(SkinParts[i].Part).Material = skin[i];
+        foreach (var part in new[] { RigPart.FrontHair, RigPart.BackHair, RigPart.SideHairA, RigPart.SideHairB }) body.Layer(part).Material = hair;
+        body.Layer(RigPart.Eye).Material = eyes;
 
         var rig = new TitleRig
         {
-            Eye = Layer(body, "eye", c),
-            Mouth = Layer(body, "mouth", c),
-            Brow = Layer(body, "brow", c),
-            FrontHair = Layer(body, "fhair", c),
-            BackHair = Layer(body, "bhair", c),
-            SideHairA = Layer(body, "shair", c, "a"),
-            SideHairB = Layer(body, "shair", c, "b"),
-            BodyParts = new[] { Layer(body, "body", c), Layer(body, "larm", c), Layer(body, "rarm", c), Layer(body, "lleg", c), Layer(body, "rleg", c) },
+            Eye = body.Layer(RigPart.Eye),
+            Mouth = body.Layer(RigPart.Mouth),
+            Brow = body.Layer(RigPart.Brow),
+            FrontHair = body.Layer(RigPart.FrontHair),
+            BackHair = body.Layer(RigPart.BackHair),
+            SideHairA = body.Layer(RigPart.SideHairA),
+            SideHairB = body.Layer(RigPart.SideHairB),
+            BodyParts = new[] { RigPart.Body, RigPart.LeftArm, RigPart.RightArm, RigPart.LeftLeg, RigPart.RightLeg }.Select(body.Layer).ToArray(),
             Hair = hair,
             Eyes = eyes,
             Skin = skin,
         };
         return (root, animator, rig);
     }
-
-    static SpriteLayer Layer(CharacterRig body, string part, int c, string suffix = "") =>
-        body[part + c + suffix] ?? throw new InvalidOperationException($"The character rig has no layer {part}{c}{suffix}.");
 }

@@ -31,6 +31,8 @@ public sealed class TitleScene(AppServices services, CultureInfo? systemCulture 
     gamestartfunction? controller;
     Node sky = null!, glow = null!, waves = null!, card = null!, logo = null!;
     readonly List<Node> waveNodes = new();
+    readonly SpriteCollector collector = new(services.SortingLayers);
+    readonly List<DrawCommand> commands = new();
     TitleDecor decor = null!;
     TitleLoadBar loadbar = null!;
     TitleGroundShadow shadowA = null!, shadowB = null!;
@@ -133,5 +135,10 @@ public sealed class TitleScene(AppServices services, CultureInfo? systemCulture 
         shadowB.Follow(Controller.CharB);
     }
 
-    public override void Render(IRenderer renderer) => renderer.DrawToScreen(SpriteCollector.Collect(Root), Backdrop);
+    public override void Render(IRenderer renderer)
+    {
+        commands.Clear();
+        collector.Collect(Root, commands);
+        renderer.DrawToScreen(commands, Backdrop);
+    }
 }

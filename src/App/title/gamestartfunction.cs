@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tessaloo.App.Character.Rig;
 using Tessaloo.App.UI;
 using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Animation;
@@ -49,8 +50,8 @@ public sealed class gamestartfunction(Preferences prefs, CultureInfo systemCultu
     /// <summary>The first frame: fit, tint, write first-run preferences, show the logo, start the intro.</summary>
     public IEnumerator<Wait?> FirstFrame(int screenWidth)
     {
-        A.Hair.SetInt("_isHat", 0);
-        B.Hair.SetInt("_isHat", 0);
+        A.Hair.WearHat(null);
+        B.Hair.WearHat(null);
         FitToWidth(screenWidth);
         var wave = HsvColor.ToRgb(random.Range(0f, 1f), 0.19f, 1f);
         foreach (var image in waveimg) image.Color = wave with { A = image.Color.A };
@@ -109,10 +110,9 @@ public sealed class gamestartfunction(Preferences prefs, CultureInfo systemCultu
         rig.BackHair.Sprite = sprites.bhair[look.BackHair];
         rig.SideHairA.Sprite = sprites.shairA[look.SideHair];
         rig.SideHairB.Sprite = sprites.shairB[look.SideHair];
-        foreach (var skin in rig.Skin) skin.SetColor("_Color", look.Skin);
-        rig.Eyes.SetColor("_Leye", look.Iris);
-        rig.Eyes.SetColor("_Reye", look.Iris);
-        rig.Eyes.SetColor("_eyebg", white);
-        rig.Hair.SetColor("_Color", look.Hair);
+        foreach (var skin in rig.Skin) skin.Paint(look.Skin);
+        rig.Eyes.SetIris(look.Iris, look.Iris);
+        rig.Eyes.SetEyeWhite(white);
+        rig.Hair.Paint(look.Hair);
     }
 }

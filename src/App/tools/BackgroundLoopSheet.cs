@@ -43,7 +43,7 @@ public static class BackgroundLoopSheet
         canvas.Save();
         canvas.ClipRect(cell);
         canvas.Translate(cell.Left, cell.Top);
-        SheetCompositor.Draw(canvas, SpriteCollector.Collect(stage), -Backdrop.Width / 2, Backdrop.Height / 2, cell.Width / Backdrop.Width);
+        SheetCompositor.Draw(canvas, new SpriteCollector(DrawLayers.CreateTable()).Collect(stage), -Backdrop.Width / 2, Backdrop.Height / 2, cell.Width / Backdrop.Width);
         canvas.Restore();
     }
 }

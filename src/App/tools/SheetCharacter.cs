@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessaloo.App.Character.Rig;
+using Tessaloo.App.Stage;
 using Tessaloo.Art.Catalogue;
 using Tessaloo.Art.Costumes;
 using Tessaloo.Art.Library;
@@ -18,6 +19,7 @@ public sealed class SheetCharacter
 {
     readonly IAssetSource art;
     string pose = "", costume = "";
+    readonly SpriteCollector collector = new(DrawLayers.CreateTable());
 
     public CharacterRig Rig { get; } = new(1);
 
@@ -32,22 +34,22 @@ public sealed class SheetCharacter
     public void Dress(string code, bool mirrored = false)
     {
         costume = code;
-        string[] layers = ["body1", "larm1", "lleg1", "rarm1", "rleg1"];
+        RigPart[] layers = [RigPart.Body, RigPart.LeftArm, RigPart.LeftLeg, RigPart.RightArm, RigPart.RightLeg];
         bool flipArt = mirrored && ThemeCatalogue.FlipSet.Contains(code);
         // A mirrored character shows its flip-set pieces turned back, so the sheet mirrors it too.
         var scale = Rig.Root.Scale;
         Rig.Root.Scale = new Vector2(mirrored ? -MathF.Abs(scale.X) : MathF.Abs(scale.X), scale.Y);
         for (int i = 0; i < layers.Length; i++)
-            Rig[layers[i]]!.Sprite = art.GetAtlasSprite("cloth", $"{code}{(flipArt ? "B" : "_")}{i}");
+            Rig.Layer(layers[i]).Sprite = art.GetAtlasSprite("cloth", $"{code}{(flipArt ? "B" : "_")}{i}");
         RigLook.WearHat(Rig, art.GetSprite($"sprite/hat/{code}_H"));
-        Rig["hat1"]!.SortingOrder = code is "B_12_2" or "B_5_2" ? RigOrders.HatLow : RigOrders.Hat;
-        Rig["extrahat1"]!.Sprite = Wardrobe.ExtraHats.Contains(code) ? art.GetSprite($"sprite/hat/{code}_H2") : null;
+        Rig.Layer(RigPart.Hat).SortingOrder = code is "B_12_2" or "B_5_2" ? RigOrders.HatLow : RigOrders.Hat;
+        Rig.Layer(RigPart.ExtraHat).Sprite = Wardrobe.ExtraHats.Contains(code) ? art.GetSprite($"sprite/hat/{code}_H2") : null;
         // Fingers take the glove colour of gloved costumes, else the skin colour.
         var glove = GloveColours.ColourOf(code);
-        Rig.Materials.Fingers.SetColor("_Color", glove is { } g ? Color4.FromBytes(g.Red, g.Green, g.Blue) : RigLook.Default.Skin);
+        Rig.Materials.Fingers.Paint(glove is { } g ? Color4.FromBytes(g.Red, g.Green, g.Blue) : RigLook.Default.Skin);
         bool helmet = Wardrobe.HelmetString.Contains(code);
-        Rig.Find("hairani1")!.Active = !helmet;
-        Rig.Find("hairstop1")!.Active = helmet;
+        Rig.Group(RigGroup.AnimatedHair).Active = !helmet;
+        Rig.Group(RigGroup.StillHair).Active = helmet;
         OrderRightArm();
     }
 
@@ -59,22 +61,22 @@ public sealed class SheetCharacter
         OrderRightArm();
     }
 
-    void OrderRightArm() => Rig["rarm1"]!.SortingOrder = RightArmOrder.OrderFor(pose, costume);
+    void OrderRightArm() => Rig.Layer(RigPart.RightArm).SortingOrder = RightArmOrder.OrderFor(pose, costume);
 
     /// <summary>The props of an unmirrored character in this pose, as the assembler shows them.</summary>
     void ShowProps(string code)
     {
         bool alternative = RigProps.AlternativeHolderPoses.Contains(code);
-        foreach (var side in new[] { "l", "r" })
+        foreach (var (side, holder, other) in new[] { ("L", RigGroup.LeftHandProps, RigGroup.LeftHandPropsAlternative), ("R", RigGroup.RightHandProps, RigGroup.RightHandPropsAlternative) })
         {
-            Rig.Find($"char1acc{side}")!.Active = !alternative;
-            Rig.Find($"char1acc{side}O")!.Active = alternative;
-            foreach (var holder in new[] { $"char1acc{side}", $"char1acc{side}O" })
-                foreach (var prop in Rig.Find(holder)!.Children)
-                    prop.Active = prop.Name == code + "_" + side.ToUpperInvariant();
+            Rig.Group(holder).Active = !alternative;
+            Rig.Group(other).Active = alternative;
+            foreach (var group in new[] { holder, other })
+                foreach (var prop in Rig.Group(group).Children)
+                    prop.Active = prop.Name == code + "_" + side;
         }
-        if (PropCatalogue.Facing.Contains(code)) Rig.Find(code + "_R")!.Active = false;
+        if (PropCatalogue.Facing.Contains(code)) Rig.NodeOf(code + "_R").Active = false;
     }
 
-    public List<DrawCommand> Commands() => SpriteCollector.Collect(Rig.Root);
+    public List<DrawCommand> Commands() => collector.Collect(Rig.Root);
 }

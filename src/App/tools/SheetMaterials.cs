@@ -1,5 +1,6 @@
 using Tessaloo.Art.Drawing;
 using Tessaloo.Engine.Graphics;
+using P = Tessaloo.App.Character.Rig.ShaderProperty;
 
 namespace Tessaloo.App.Tools;
 
@@ -12,18 +13,17 @@ static class SheetMaterials
     public static Func<Picture, Picture>? Effect(Material? m)
     {
         if (m == null) return Unchanged;
-        var colour = m.GetColor("_Color");
-        bool On(string flag) => m.GetInt(flag) == 1 || m.GetFloat(flag) > 0.5f;
+        var colour = P.Color.ColourOf(m);
         return m.Shader switch
         {
-            "tint" => p => TintPreview.GreyIsPaint(p, colour),
-            "hair" when On("_isHat") && m.GetTexture("_HatTex") is Picture hat => p => TintPreview.HatMasked(TintPreview.GreyIsPaint(p, colour), hat),
-            "hair" => p => TintPreview.GreyIsPaint(p, colour),
-            "brow" => On("_hair") ? p => TintPreview.GreyIsPaint(p, colour) : Unchanged,
-            "eye" => p => TintPreview.Eyes(p, m.GetColor("_Leye"), m.GetColor("_Reye"), m.GetColor("_eyebg")),
-            "blush" => On("_ison") ? p => TintPreview.Multiply(p, colour) : null,
-            "acc" when On("_colormask") => p => TintPreview.GreyIsPaint(p, colour),
-            "acc" when On("_colorovr") => p => TintPreview.AllPaint(p, colour),
+            P.TintShader => p => TintPreview.GreyIsPaint(p, colour),
+            P.HairShader when P.IsHat.IsOnIn(m) && P.HatTexture.TextureOf(m) is Picture hat => p => TintPreview.HatMasked(TintPreview.GreyIsPaint(p, colour), hat),
+            P.HairShader => p => TintPreview.GreyIsPaint(p, colour),
+            P.BrowShader => P.HairColour.IsOnIn(m) ? p => TintPreview.GreyIsPaint(p, colour) : Unchanged,
+            P.EyeShader => p => TintPreview.Eyes(p, P.LeftIris.ColourOf(m), P.RightIris.ColourOf(m), P.EyeWhite.ColourOf(m)),
+            P.BlushShader => P.IsOn.IsOnIn(m) ? p => TintPreview.Multiply(p, colour) : null,
+            P.AccessoryShader when P.ColourMask.IsOnIn(m) => p => TintPreview.GreyIsPaint(p, colour),
+            P.AccessoryShader when P.ColourOverride.IsOnIn(m) => p => TintPreview.AllPaint(p, colour),
             _ => Unchanged,
         };
     }

@@ -61,6 +61,9 @@ public sealed class Node
     /// <summary>Hidden by its own depth or an ancestor's.</summary>
     public bool HiddenByDepth => localPosition.Z <= HiddenDepth || (Parent?.HiddenByDepth ?? false);
 
+    /// <summary>Active and not pushed back past <see cref="HiddenDepth"/> itself: what a top-down walk asks before it enters a node.</summary>
+    public bool ShownHere => active && localPosition.Z > HiddenDepth;
+
     public bool Visible => ActiveInHierarchy && !HiddenByDepth;
 
     public Matrix3x2 LocalMatrix =>

@@ -7,7 +7,12 @@ public class SpriteLayer : Component
 {
     public Sprite? Sprite { get; set; }
     public Material? Material { get; set; }
-    public string SortingLayer { get; set; } = "Default";
+    string sortingLayer = "Default";
+    SortingLayerTable? resolvedIn;
+    int layerIndex;
+
+    /// <summary>The layer's name; it is looked up in a table once, on the first collect after it changes.</summary>
+    public string SortingLayer { get => sortingLayer; set { sortingLayer = value; resolvedIn = null; } }
     public int SortingOrder { get; set; }
     public Color4 Color { get; set; } = Color4.White;
     public bool FlipX { get; set; }
@@ -20,6 +25,16 @@ public class SpriteLayer : Component
         SortingLayer = sortingLayer;
         SortingOrder = sortingOrder;
         Material = material;
+    }
+
+    internal int LayerIndexIn(SortingLayerTable table)
+    {
+        if (resolvedIn != table)
+        {
+            layerIndex = table.IndexOf(sortingLayer);
+            resolvedIn = table;
+        }
+        return layerIndex;
     }
 
     /// <summary>Adds this layer's quads for the collect pass; a plain layer is one quad at its node's transform.</summary>

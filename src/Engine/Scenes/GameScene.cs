@@ -61,8 +61,9 @@ public abstract class GameScene
     static void UpdateAnimators(Node node, float dt)
     {
         if (!node.Active) return;
-        foreach (var c in node.Components)
-            if (c is Animator a) a.Update(dt);
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Animator a) a.Update(dt);
         for (int i = 0; i < node.Children.Count; i++) UpdateAnimators(node.Children[i], dt);
     }
 }

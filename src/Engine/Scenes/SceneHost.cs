@@ -69,20 +69,40 @@ public sealed class SceneHost : IFrameContent
         started = false;
     }
 
+    /// <summary>The stages of a frame, in order; each is guarded on its own.</summary>
+    enum Stage { BackgroundLoad, SceneStart, InputHook, TimedSteps, FrameStep, Animators, Layout }
+
+    static readonly string[] StageNames = ["background load", "scene start", "input hook", "timed steps", "frame step", "animators", "layout"];
+
     public void Update(InputFrame input, float deltaSeconds)
     {
         clock.Advance(deltaSeconds);
         WindowWidth = input.WindowWidth > 0 ? input.WindowWidth : WindowWidth;
         WindowHeight = input.WindowHeight > 0 ? input.WindowHeight : WindowHeight;
-        Guard("background load", AdvancePending);
+        Run(Stage.BackgroundLoad, null, input);
+        // The scene of this frame, even if a stage switches scenes.
         var scene = Current;
         if (scene == null) return;
-        Guard("scene start", () => { if (!started) { started = true; scene.RunStart(); } });
-        Guard("input hook", () => BeforeUpdate?.Invoke(input));
-        Guard("timed steps", scene.Steps.Tick);
-        Guard("frame step", () => scene.RunUpdate(input));
-        Guard("animators", () => scene.UpdateAnimators(clock.DeltaTime));
-        Guard("layout", () => scene.RunLayout(WindowWidth, WindowHeight));
+        for (var stage = Stage.SceneStart; stage <= Stage.Layout; stage++) Run(stage, scene, input);
+    }
+
+    // A switch instead of a delegate per stage, so a frame makes no closures.
+    void Run(Stage stage, GameScene? scene, InputFrame input)
+    {
+        try
+        {
+            switch (stage)
+            {
+                case Stage.BackgroundLoad: AdvancePending(); break;
+                case Stage.SceneStart: if (!started) { started = true; scene!.RunStart(); } break;
+                case Stage.InputHook: BeforeUpdate?.Invoke(input); break;
+                case Stage.TimedSteps: scene!.Steps.Tick(); break;
+                case Stage.FrameStep: scene!.RunUpdate(input); break;
+                case Stage.Animators: scene!.UpdateAnimators(clock.DeltaTime); break;
+                case Stage.Layout: scene!.RunLayout(WindowWidth, WindowHeight); break;
+            }
+        }
+        catch (Exception e) { Log.Error($"{StageNames[(int)stage]} failed: {e}"); }
     }
 
     void AdvancePending()
@@ -106,11 +126,9 @@ public sealed class SceneHost : IFrameContent
         }
     }
 
-    public void Render(IRenderer renderer) => Guard("render", () => Current?.Render(renderer));
-
-    static void Guard(string what, Action action)
+    public void Render(IRenderer renderer)
     {
-        try { action(); }
-        catch (Exception e) { Log.Error($"{what} failed: {e}"); }
+        try { Current?.Render(renderer); }
+        catch (Exception e) { Log.Error($"render failed: {e}"); }
     }
 }

@@ -20,6 +20,9 @@ public sealed class UiCanvas
     {
         Scaler.Apply(Root, input.WindowWidth, input.WindowHeight);
         UiLayout.Apply(Root);
+        // A widget that threw mid-walk left its stretch behind.
+        componentStack.Clear();
+        childStack.Clear();
         Step(Root, 0);
         Input.Process(Root, input);
         Step(Root, deltaSeconds);
@@ -27,12 +30,25 @@ public sealed class UiCanvas
 
     public void Collect(List<DrawCommand> output) => UiCollector.Collect(Root, output);
 
-    /// <summary>Steps widgets on visible nodes; a list can be closed mid-walk, so the children are copied first.</summary>
-    static void Step(Node node, float dt)
+    // Snapshots of the components and children being stepped, one stretch per level of the walk, kept between frames.
+    readonly List<Component> componentStack = new();
+    readonly List<Node> childStack = new();
+
+    /// <summary>Steps widgets on visible nodes; a list can be closed mid-walk, so each node's lists are copied first.</summary>
+    void Step(Node node, float dt)
     {
-        if (!node.Active || node.LocalPosition.Z <= Node.HiddenDepth) return;
-        foreach (var comp in node.Components.ToArray())
-            if (comp.Enabled && comp is IUiUpdatable u) u.UiUpdate(dt);
-        foreach (var child in node.Children.ToArray()) Step(child, dt);
+        if (!node.ShownHere) return;
+        int firstComponent = componentStack.Count;
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++) componentStack.Add(components[i]);
+        for (int i = firstComponent; i < componentStack.Count; i++)
+            if (componentStack[i] is IUiUpdatable u && componentStack[i].Enabled) u.UiUpdate(dt);
+        componentStack.RemoveRange(firstComponent, componentStack.Count - firstComponent);
+
+        int firstChild = childStack.Count;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) childStack.Add(children[i]);
+        for (int i = firstChild; i < childStack.Count; i++) Step(childStack[i], dt);
+        childStack.RemoveRange(firstChild, childStack.Count - firstChild);
     }
 }

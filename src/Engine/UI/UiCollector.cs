@@ -15,23 +15,21 @@ public static class UiCollector
 
     static void Walk(Node node, List<DrawCommand> output, UiRect? clip)
     {
-        if (!node.Active || node.LocalPosition.Z <= Node.HiddenDepth) return;
+        if (!node.ShownHere) return;
         int start = output.Count;
-        foreach (var comp in node.Components)
-            if (comp.Enabled && comp is IUiDrawable drawable) drawable.CollectDraws(output);
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IUiDrawable drawable && components[i].Enabled) drawable.CollectDraws(output);
         if (clip is { } c) ClipRange(output, start, c);
 
         var childClip = clip;
-        foreach (var comp in node.Components)
+        if (UiHitTester.ClipsChildren(node))
         {
-            if (comp.Enabled && comp is IUiClipper { ClipsChildren: true })
-            {
-                var bounds = UiRect.WorldBounds(node);
-                childClip = clip is { } outer ? outer.Intersect(bounds) : bounds;
-                break;
-            }
+            var bounds = UiRect.WorldBounds(node);
+            childClip = clip is { } outer ? outer.Intersect(bounds) : bounds;
         }
-        foreach (var child in node.Children) Walk(child, output, childClip);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], output, childClip);
     }
 
     static void ClipRange(List<DrawCommand> output, int start, UiRect clip)

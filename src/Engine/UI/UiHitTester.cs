@@ -12,18 +12,44 @@ public static class UiHitTester
     public static List<Node> HitTest(Node root, Vector2 world)
     {
         var hits = new List<Node>();
+        HitTest(root, world, hits);
+        return hits;
+    }
+
+    /// <summary>Fills a kept list instead of making one, for the per-frame event pass.</summary>
+    public static void HitTest(Node root, Vector2 world, List<Node> hits)
+    {
+        hits.Clear();
         Walk(root, world, hits);
         hits.Reverse();
-        return hits;
     }
 
     static void Walk(Node node, Vector2 world, List<Node> hits)
     {
-        if (!node.Active || node.LocalPosition.Z <= Node.HiddenDepth) return;
+        if (!node.ShownHere) return;
         bool inside = UiRect.HitsWorld(node, world);
-        if (inside && node.Components.Any(c => c.Enabled && c is IPointerHandler { AcceptsPointer: true })) hits.Add(node);
-        if (!inside && node.Components.Any(c => c.Enabled && c is IUiClipper { ClipsChildren: true })) return;
-        foreach (var child in node.Children) Walk(child, world, hits);
+        if (inside && FirstPointerHandler(node) != null) hits.Add(node);
+        if (!inside && ClipsChildren(node)) return;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], world, hits);
+    }
+
+    /// <summary>The node's first enabled pointer handler that takes input, or null.</summary>
+    public static IPointerHandler? FirstPointerHandler(Node node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IPointerHandler { AcceptsPointer: true } h && components[i].Enabled) return h;
+        return null;
+    }
+
+    /// <summary>Whether an enabled component of the node clips its children to its rectangle.</summary>
+    public static bool ClipsChildren(Node node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IUiClipper { ClipsChildren: true } && components[i].Enabled) return true;
+        return false;
     }
 
     public static IEnumerable<T> Handlers<T>(Node node) where T : class =>
@@ -43,7 +69,7 @@ public static class UiHitTester
     {
         if (!node.Visible || !UiRect.HitsWorld(node, world)) return false;
         for (var p = node.Parent; p != null; p = p.Parent)
-            if (Handlers<IUiClipper>(p).Any(c => c.ClipsChildren) && !UiRect.HitsWorld(p, world)) return false;
+            if (ClipsChildren(p) && !UiRect.HitsWorld(p, world)) return false;
         return true;
     }
 }

@@ -22,6 +22,7 @@ public sealed class UiInput
     IDragHandler? dragging;
     Vector2 pressWorld, lastWorld, pressWindow;
     IPointerHandler? hovered;
+    readonly List<Node> hits = new();
 
     public Touches Touches { get; } = new();
     public IClipboard? Clipboard { get; set; }
@@ -46,7 +47,7 @@ public sealed class UiInput
         DroppedFiles = input.DroppedFiles.ToArray();
         Touches.Update(input);
 
-        var hits = UiHitTester.HitTest(root, world);
+        UiHitTester.HitTest(root, world, hits);
         if (input.PrimaryPressed) Press(hits, world, input.Pointer);
         if (pressed != null || dragging != null) Hold(world, delta, input.Pointer);
         if (input.PrimaryReleased || (!input.PrimaryDown && (pressed != null || dragging != null))) Release(world, delta);
@@ -149,23 +150,26 @@ public sealed class UiInput
 
     void Keys(InputFrame input)
     {
-        foreach (var key in input.KeysPressed.Concat(input.KeysRepeated))
-        {
-            if (key == Key.Escape && input.KeysPressed.Contains(key))
-            {
-                if (Focus is { } f) { Focus = null; f.OnBlur(true); }
-                else BackPressed = true;
-                continue;
-            }
-            Focus?.OnKey(key, input.Ctrl);
-        }
+        foreach (var key in input.KeysPressed) KeyDown(key, input);
+        foreach (var key in input.KeysRepeated) KeyDown(key, input);
         // With Ctrl held the typed letter belongs to a shortcut (Ctrl+V), not to the text.
         if (input.TypedText.Length > 0 && !input.Ctrl) Focus?.OnTextInput(input.TypedText);
     }
 
+    void KeyDown(Key key, InputFrame input)
+    {
+        if (key == Key.Escape && input.KeysPressed.Contains(key))
+        {
+            if (Focus is { } f) { Focus = null; f.OnBlur(true); }
+            else BackPressed = true;
+            return;
+        }
+        Focus?.OnKey(key, input.Ctrl);
+    }
+
     void UpdateHover(List<Node> hits)
     {
-        var front = hits.Count == 0 ? null : UiHitTester.Handlers<IPointerHandler>(hits[0]).FirstOrDefault(h => h.AcceptsPointer);
+        var front = hits.Count == 0 ? null : UiHitTester.FirstPointerHandler(hits[0]);
         if (front != hovered)
         {
             if (hovered != null) hovered.Hovered = false;

@@ -7,8 +7,10 @@ public static class UiLayout
 {
     public static void Apply(Node root)
     {
-        foreach (var comp in root.Components)
-            if (comp is RectAnchor { Enabled: true } anchor) anchor.Apply();
-        foreach (var child in root.Children) Apply(child);
+        var components = root.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is RectAnchor { Enabled: true } anchor) anchor.Apply();
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++) Apply(children[i]);
     }
 }

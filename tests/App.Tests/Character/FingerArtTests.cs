@@ -40,7 +40,7 @@ public class FingerArtTests
     static int FingerPixels(Color4 colour)
     {
         const float ppu = 8, half = 2.5f;
-        var hand = who.Rig.Find(B.RightHand)!;
+        var hand = who.Rig.NodeOf(B.RightHand);
         var tip = hand.LocalToWorld(new Vector2(0, -9.5f));
         var pic = new Picture((int)(2 * half * ppu), (int)(2 * half * ppu));
         using (var bmp = pic.AsBitmap())
@@ -70,7 +70,7 @@ public class FingerArtTests
         var colour = GloveColours.ColourOf(costume) is { } g ? Color4.FromBytes(g.Red, g.Green, g.Blue) : RigLook.Default.Skin;
         who.Dress(costume);
         who.Pose(pose);
-        var overlay = who.Rig[CharacterRig.FingerOverlayName(1, ThemeCatalogue.ThemeOf(pose))]!;
+        var overlay = who.Rig.FingerOverlay(ThemeCatalogue.ThemeOf(pose));
         int withFingers = FingerPixels(colour);
         overlay.Node.Active = false;
         int without = FingerPixels(colour);

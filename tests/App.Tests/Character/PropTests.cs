@@ -15,7 +15,7 @@ public class PropTests
             {
                 string side = right ? "r" : "l";
                 var holder = code is "A_1_1" or "A_1_3" ? $"char{c}acc{side}O" : $"char{c}acc{side}";
-                var prop = rig.Find(holder)!.FindChild(code + (right ? "_R" : "_L"));
+                var prop = rig.NodeOf(holder).FindChild(code + (right ? "_R" : "_L"));
                 Assert.True(prop != null, $"{code} in {holder}");
                 Assert.False(prop!.Active, $"{code} starts hidden");
             }
@@ -26,15 +26,15 @@ public class PropTests
     public void Facing_props_come_in_a_left_and_a_right_hand_variant(int c, string left, string right)
     {
         var rig = new CharacterRig(c);
-        Assert.Equal($"char{c}accl", rig.Find(left)!.Parent!.Name);
-        Assert.Equal($"char{c}accr", rig.Find(right)!.Parent!.Name);
+        Assert.Equal($"char{c}accl", rig.NodeOf(left).Parent!.Name);
+        Assert.Equal($"char{c}accr", rig.NodeOf(right).Parent!.Name);
     }
 
     [Theory]
     [InlineData(1), InlineData(2)]
     public void The_two_form_prop_mirrors_only_its_second_form(int c)
     {
-        var forms = new CharacterRig(c).Find($"a1101{c}")!;
+        var forms = new CharacterRig(c).Group(RigGroup.TwoFormProp);
         Assert.Equal("A_11_3_R", forms.Parent!.Name);
         Assert.Equal(2, forms.Children.Count);
         Assert.Equal(1f, forms.Children[0].Scale.X);

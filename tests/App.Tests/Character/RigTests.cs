@@ -61,20 +61,20 @@ public class RigTests
             foreach (var (layer, bone) in rigid)
             {
                 float expected = layer == "fhair1" ? BodyFrame.SkullAboveNeck.Y : 0;
-                Assert.Equal(expected, Vector2.Distance(rig[layer]!.Node.WorldPosition, rig.Find(bone)!.WorldPosition), 2);
+                Assert.Equal(expected, Vector2.Distance(rig.LayerOf(layer).Node.WorldPosition, rig.NodeOf(bone).WorldPosition), 2);
             }
             var commands = who.Commands();
             foreach (var (layer, upper, lower, below) in bent)
             {
                 var strips = commands.Where(c => c.Owner == layer).ToList();
-                var skin = (SkinnedSpriteLayer)rig[layer]!;
+                var skin = (SkinnedSpriteLayer)rig.LayerOf(layer);
                 Assert.Equal(skin.Strips, strips.Count);
                 // Every strip edge is shared with the next one: nothing opens at the joint.
                 var tops = strips.Select(s => (s.TopLeft, s.TopRight)).ToHashSet();
                 Assert.Equal(strips.Count - 1, strips.Count(s => tops.Contains((s.BottomLeft, s.BottomRight))));
                 // The top of the piece sits on the upper bone, the wrist or sole on the lower bone.
-                Assert.Equal(0, Vector2.Distance(skin.Deform(Vector2.Zero), rig.Find(upper)!.WorldPosition), 2);
-                var end = rig.Find(lower)!.LocalToWorld(new Vector2(0, -below));
+                Assert.Equal(0, Vector2.Distance(skin.Deform(Vector2.Zero), rig.NodeOf(upper).WorldPosition), 2);
+                var end = rig.NodeOf(lower).LocalToWorld(new Vector2(0, -below));
                 Assert.Equal(0, Vector2.Distance(skin.Deform(new Vector2(0, skin.JointY - below)), end), 2);
             }
         }
@@ -86,10 +86,10 @@ public class RigTests
         var rig = new CharacterRig(1);
         PoseLibrary.AddPoses(rig);
         rig.Animator.Play("A_7_11");
-        Assert.True(rig[CharacterRig.FingerOverlayName(1, 7)]!.Node.Active);
-        Assert.False(rig[CharacterRig.FingerOverlayName(1, 6)]!.Node.Active);
+        Assert.True(rig.FingerOverlay(7).Node.Active);
+        Assert.False(rig.FingerOverlay(6).Node.Active);
         rig.Animator.Play("A_7_1");
-        Assert.False(rig[CharacterRig.FingerOverlayName(1, 7)]!.Node.Active);
+        Assert.False(rig.FingerOverlay(7).Node.Active);
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public class RigTests
     public void Default_orders_stack_as_designed(string upper, string lower, bool above)
     {
         var rig = new CharacterRig(1);
-        Assert.Equal(above, rig[upper]!.SortingOrder > rig[lower]!.SortingOrder);
+        Assert.Equal(above, rig.LayerOf(upper).SortingOrder > rig.LayerOf(lower).SortingOrder);
     }
 
     [Theory]
@@ -153,12 +153,26 @@ public class RigTests
                 $"thair{c}a", $"thair{c}b", $"thair{c}c", $"phair{c}", $"phair{c}b", $"fstophair{c}", $"sstophair{c}a", $"sstophair{c}b",
                 $"pstophair{c}", $"pstophair{c}b", $"eye{c}", $"eyeG{c}", $"eyeblush{c}", $"darkcircle{c}", $"brow{c}", $"mouth{c}", $"head{c}",
                 $"facial{c}a", $"facial{c}b", $"tear{c}", $"tear{c + 2}", $"acc{c}_1", $"acc{c}_2a", $"acc{c}_2b", $"hat{c}", $"extrahat{c}", $"trail{c}"];
-            foreach (var name in layers) Assert.True(rig[name] != null, name);
-            foreach (var name in new[] { $"custom_head{c}", $"custom_body{c}", $"custom_rarm{c}_1", $"custom_rarm{c}_2", $"custom_larm{c}_1",
-                         $"custom_larm{c}_2", $"char{c}accl", $"char{c}accr", $"char{c}acclO", $"char{c}accrO", $"hairani{c}", $"hairstop{c}", $"char{c}shadow" })
-                Assert.True(rig.Find(name) != null, name);
+            // Every part reaches a layer by its assembler name, and the parts cover every such name.
+            var parts = Enum.GetValues<RigPart>().Select(p => rig.Layer(p).Node.Name).ToList();
+            Assert.Equal(layers.Append($"char{c}shadow").Order(), parts.Order());
+            string[] anchors = [$"custom_head{c}", $"custom_body{c}", $"custom_rarm{c}_1", $"custom_rarm{c}_2", $"custom_larm{c}_1",
+                $"custom_larm{c}_2", $"char{c}accl", $"char{c}accr", $"char{c}acclO", $"char{c}accrO", $"hairani{c}", $"hairstop{c}"];
+            var groups = Enum.GetValues<RigGroup>().Select(g => rig.Group(g).Name).ToList();
+            Assert.Subset(groups.ToHashSet(), anchors.ToHashSet());
+            Assert.Equal(groups.Count, groups.Distinct().Count());
             Assert.All(rig.AllLayers, l => Assert.Equal($"char{c}", l.SortingLayer));
         }
+    }
+
+    [Fact]
+    public void A_missing_layer_or_node_fails_with_its_name()
+    {
+        var rig = new CharacterRig(2);
+        Assert.Contains("'hat1'", Assert.Throws<KeyNotFoundException>(() => rig.LayerOf("hat1")).Message);
+        Assert.Contains("'bone_tail'", Assert.Throws<KeyNotFoundException>(() => rig.NodeOf("bone_tail")).Message);
+        Assert.Contains("'fingers2_99'", Assert.Throws<KeyNotFoundException>(() => rig.FingerOverlay(99)).Message);
+        Assert.Same(rig.Layer(RigPart.Hat), rig.LayerOf("hat2"));
     }
 
     [Fact]
@@ -178,16 +192,16 @@ public class RigTests
         Color4 At(Vector2 world) => pic.GetPixel((int)((world.X + 75) * ppu), (int)((255 - world.Y) * ppu));
         var rig = who.Rig;
         // Neck: skin-coloured (the default skin tints the grey paint), just above the collar.
-        var neck = At(rig.Find(B.Head)!.WorldPosition + new Vector2(0, 3));
+        var neck = At(rig.NodeOf(B.Head).WorldPosition + new Vector2(0, 3));
         Assert.True(neck.A > 0.9f && neck.R > 0.85f && neck.G > 0.8f, $"neck {neck}");
         // Head sits on the neck: opaque just above the neck bone's skull offset.
-        Assert.True(At(rig.Find("skull1")!.WorldPosition).A > 0.9f);
+        Assert.True(At(rig.NodeOf("skull1").WorldPosition).A > 0.9f);
         foreach (var hand in new[] { B.RightHand, B.LeftHand })
         {
-            var p = At(rig.Find(hand)!.WorldPosition);
+            var p = At(rig.NodeOf(hand).WorldPosition);
             Assert.True(p.A > 0.9f && p.R > 0.85f, $"{hand} {p}");
             // The sleeve starts just above the wrist: cloth, not skin, at the elbow.
-            var elbow = At(rig.Find(hand == B.RightHand ? B.RightArm2 : B.LeftArm2)!.WorldPosition + new Vector2(0, 6));
+            var elbow = At(rig.NodeOf(hand == B.RightHand ? B.RightArm2 : B.LeftArm2).WorldPosition + new Vector2(0, 6));
             Assert.True(elbow.A > 0.9f, $"{hand} sleeve {elbow}");
         }
     }

@@ -29,7 +29,7 @@ public class SkinnedSpriteLayerTests
         var (root, shoulder, elbow, layer) = Arm();
         shoulder.Rotation = shoulderAngle;
         elbow.Rotation = elbowAngle;
-        var strips = SpriteCollector.Collect(root);
+        var strips = new SpriteCollector(new SortingLayerTable()).Collect(root);
 
         Assert.Equal(layer.Strips, strips.Count);
         for (int i = 1; i < strips.Count; i++)
@@ -55,7 +55,7 @@ public class SkinnedSpriteLayerTests
     {
         var (root, _, _, layer) = Arm(strips: 4);
         layer.FlipX = true;
-        var strips = SpriteCollector.Collect(root);
+        var strips = new SpriteCollector(new SortingLayerTable()).Collect(root);
         Assert.Equal(0f, strips[^1].V0, 4);               // top strip starts at the picture's top row
         Assert.Equal(1f, strips[0].V1, 4);                // bottom strip ends at its last row
         for (int i = 1; i < strips.Count; i++) Assert.Equal(strips[i].V1, strips[i - 1].V0, 4);
@@ -69,8 +69,8 @@ public class SkinnedSpriteLayerTests
         var (root, _, _, _) = Arm();
         var copy = Node.Instantiate(root);
         copy.Find("elbow")!.Rotation = 90;
-        var straight = SpriteCollector.Collect(root)[0].BottomLeft;
-        var bent = SpriteCollector.Collect(copy)[0].BottomLeft;
+        var straight = new SpriteCollector(new SortingLayerTable()).Collect(root)[0].BottomLeft;
+        var bent = new SpriteCollector(new SortingLayerTable()).Collect(copy)[0].BottomLeft;
         Assert.True(Vector2.Distance(straight, bent) > 10, $"{straight} vs {bent}");
     }
 

@@ -6,20 +6,18 @@ using Tessaloo.Engine.Scene;
 
 namespace Tessaloo.App.Tests.Stage;
 
-[Collection("sorting layers")]
 public class DrawLayersTests
 {
     [Fact]
     public void Background_draws_under_plain_sprites_and_character_two_over_character_one_whatever_the_orders()
     {
-        DrawLayers.Configure();
         var scene = new Node("scene");
         Sprite(scene, "char2-low", DrawLayers.Character2, -50);
         Sprite(scene, "char1-high", DrawLayers.Character1, 40);
         Sprite(scene, "plain", DrawLayers.Default, -100);
         scene.AddChild(BackgroundStage.Build(ArtLibrary.Create(null, _ => [new BackgroundFamily()])));
 
-        var owners = SpriteCollector.Collect(scene).Select(c => c.Owner).ToList();
+        var owners = new SpriteCollector(DrawLayers.CreateTable()).Collect(scene).Select(c => c.Owner).ToList();
 
         var front = new[] { "plain", "char1-high", "char2-low" };
         Assert.True(owners.Count > front.Length, "the shown background draws");

@@ -44,7 +44,7 @@ public sealed class CharacterRenderTests(WindowFixture window)
         return p.GetPixel(x, y);
     }
 
-    Vector2 Bone(string name) => who.Rig.Find(name)!.WorldPosition;
+    Vector2 Bone(string name) => who.Rig.NodeOf(name).WorldPosition;
 
     /// <summary>The default skin, its shade or its highlight: warm and light. Untinted grey paint is not skin.</summary>
     static bool IsSkin(Color4 p) => p.A > 0.9f && p.R > 0.65f && p.R >= p.G && p.G >= p.B - 0.01f && p.R - p.B is > 0.02f and < 0.2f;
@@ -71,7 +71,7 @@ public sealed class CharacterRenderTests(WindowFixture window)
     public void Head_sits_on_its_neck()
     {
         var neck = Bone(B.Head);
-        var skull = who.Rig.Find("skull1")!.WorldPosition;
+        var skull = who.Rig.NodeOf("skull1").WorldPosition;
         // Just above the neck bone and beside the neck (half width 5, the mouth between) is the jaw: skin over
         // the collar. A head lifted off its neck shows the back hair or a bare neck there instead.
         foreach (var x in new[] { -7f, 7f })

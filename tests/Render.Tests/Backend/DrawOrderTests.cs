@@ -45,7 +45,6 @@ public sealed class DrawOrderTests(WindowFixture window)
     [MemberData(nameof(Probes))]
     public void Scene_tree_draws_front_colour_at_overlap(float x, (int, int, int, int) expected)
     {
-        SortingLayers.Configure("Default", "char1", "char2");
         var root = new Node("root");
         foreach (var s in Sprites)
         {
@@ -54,7 +53,7 @@ public sealed class DrawOrderTests(WindowFixture window)
             var layer = node.AddComponent(new SpriteLayer(s.Layer, s.Order));
             layer.Sprite = new Sprite(s.Name, Pixels.Solid(s.Colour, 32));
         }
-        var read = Draw(SpriteCollector.Collect(root));
+        var read = Draw(new SpriteCollector(new SortingLayerTable("Default", "char1", "char2")).Collect(root));
         WritePicture(read, "draw-order.png");
         Pixels.AssertAt(read, Column(x), Height / 2, expected);
     }

@@ -48,7 +48,7 @@ public sealed class TitleLayoutRenderTests(WindowFixture window)
         host.LoadScene(TitleScene.SceneName);
         // Landed characters and the bar filling, before the editor loads.
         while (host.Clock.Time < 1.9) host.Update(new InputFrame { WindowWidth = width, WindowHeight = height }, 1 / 60f);
-        var commands = SpriteCollector.Collect(host.Current!.Root);
+        var commands = new SpriteCollector(services.SortingLayers).Collect(host.Current!.Root);
         return window.Run(w =>
         {
             var target = w.Renderer.CreateTarget(width, height, width, height);

@@ -49,11 +49,11 @@ public sealed class CharacterRig
         Animator = Root.AddComponent(new Animator());
         nodes[$"char{c}ani"] = Root;
 
-        Layer(Root, $"char{c}shadow", RigOrders.Shadow, null);
+        Layer(Root, RigPart.Shadow, RigOrders.Shadow, null);
         var pose = Add(Root, PoseRoot, Vector2.Zero);
         var body = Add(pose, Bones.Body, BodyFrame.Hip);
-        Layer(body, $"body{c}", RigOrders.Body, Materials.Body);
-        Add(body, $"custom_body{c}", new Vector2(0, 28));
+        Layer(body, RigPart.Body, RigOrders.Body, Materials.Body);
+        Add(body, RigGroup.CustomBody, new Vector2(0, 28));
 
         BuildHead(Add(body, Bones.Head, BodyFrame.Neck), c);
         BuildArm(body, c, right: true);
@@ -67,87 +67,84 @@ public sealed class CharacterRig
         var thigh = Add(body, right ? Bones.RightLeg : Bones.LeftLeg, BodyFrame.LegTop(right));
         var knee = right ? Bones.RightKnee : Bones.LeftKnee;
         Add(thigh, knee, new Vector2(0, -BodyFrame.Thigh));
-        Bent(thigh, $"{(right ? "r" : "l")}leg{c}", right ? RigOrders.RightLeg : RigOrders.LeftLeg, right ? Materials.RightLeg : Materials.LeftLeg,
+        Bent(thigh, right ? RigPart.RightLeg : RigPart.LeftLeg, right ? RigOrders.RightLeg : RigOrders.LeftLeg, right ? Materials.RightLeg : Materials.LeftLeg,
             knee, BodyFrame.Thigh, blend: 7);
     }
 
     void BuildHead(Node neck, int c)
     {
-        var skull = Add(neck, $"skull{c}", BodyFrame.SkullAboveNeck);
-        var ohead = Add(skull, $"Ohead{c}", Vector2.Zero);
-        Layer(ohead, $"head{c}", RigOrders.Head, Materials.Head);
+        var skull = Add(neck, RigGroup.Skull, BodyFrame.SkullAboveNeck);
+        var ohead = Add(skull, RigGroup.HeadHolder, Vector2.Zero);
+        Layer(ohead, RigPart.Head, RigOrders.Head, Materials.Head);
 
-        var ohair = Add(skull, $"Ohair{c}", Vector2.Zero);
-        var ani = Add(ohair, $"hairani{c}", Vector2.Zero);
-        Layer(ani, $"fhair{c}", RigOrders.FrontHair, Materials.Hair);
+        var ohair = Add(skull, RigGroup.HairHolder, Vector2.Zero);
+        var ani = Add(ohair, RigGroup.AnimatedHair, Vector2.Zero);
+        Layer(ani, RigPart.FrontHair, RigOrders.FrontHair, Materials.Hair);
         var back = Add(ani, Bones.HairBack, new Vector2(0, 10));
-        Layer(back, $"bhair{c}", RigOrders.BackHair, Materials.Hair, offset: new Vector2(0, -10));
+        Layer(back, RigPart.BackHair, RigOrders.BackHair, Materials.Hair, offset: new Vector2(0, -10));
         var side = Add(ani, Bones.HairSide, new Vector2(0, 12));
-        Layer(side, $"shair{c}a", RigOrders.SideHair, Materials.Hair, offset: new Vector2(0, -12));
-        Layer(side, $"shair{c}b", RigOrders.SideHair, Materials.Hair, offset: new Vector2(0, -12));
+        Layer(side, RigPart.SideHairA, RigOrders.SideHair, Materials.Hair, offset: new Vector2(0, -12));
+        Layer(side, RigPart.SideHairB, RigOrders.SideHair, Materials.Hair, offset: new Vector2(0, -12));
         var top = Add(ani, Bones.HairTop, new Vector2(0, ArtFrame.HeadRadius));
-        foreach (var k in "abc") Layer(top, $"thair{c}{k}", RigOrders.TopHair, Materials.Hair, offset: new Vector2(0, -ArtFrame.HeadRadius));
+        foreach (var piece in new[] { RigPart.TopHairA, RigPart.TopHairB, RigPart.TopHairC }) Layer(top, piece, RigOrders.TopHair, Materials.Hair, offset: new Vector2(0, -ArtFrame.HeadRadius));
         var tail = Add(ani, Bones.Ponytail, new Vector2(0, 20));
-        Layer(tail, $"phair{c}", RigOrders.Ponytail, Materials.Ponytail, offset: new Vector2(0, -20));
-        Layer(tail, $"phair{c}b", RigOrders.PonytailBack, Materials.Ponytail, offset: new Vector2(0, -20));
+        Layer(tail, RigPart.Ponytail, RigOrders.Ponytail, Materials.Ponytail, offset: new Vector2(0, -20));
+        Layer(tail, RigPart.PonytailBack, RigOrders.PonytailBack, Materials.Ponytail, offset: new Vector2(0, -20));
 
-        var stop = Add(ohair, $"hairstop{c}", Vector2.Zero);
+        var stop = Add(ohair, RigGroup.StillHair, Vector2.Zero);
         stop.Active = false;
-        Layer(stop, $"fstophair{c}", RigOrders.FrontHair, Materials.Hair);
-        Layer(stop, $"sstophair{c}a", RigOrders.SideHair, Materials.Hair);
-        Layer(stop, $"sstophair{c}b", RigOrders.SideHair, Materials.Hair);
-        Layer(stop, $"pstophair{c}", RigOrders.Ponytail, Materials.Ponytail);
-        Layer(stop, $"pstophair{c}b", RigOrders.PonytailBack, Materials.Ponytail);
+        Layer(stop, RigPart.StillFrontHair, RigOrders.FrontHair, Materials.Hair);
+        Layer(stop, RigPart.StillSideHairA, RigOrders.SideHair, Materials.Hair);
+        Layer(stop, RigPart.StillSideHairB, RigOrders.SideHair, Materials.Hair);
+        Layer(stop, RigPart.StillPonytail, RigOrders.Ponytail, Materials.Ponytail);
+        Layer(stop, RigPart.StillPonytailBack, RigOrders.PonytailBack, Materials.Ponytail);
 
-        var face = Add(skull, $"Oface{c}", Vector2.Zero);
-        var faceGroup = Add(face, $"face{c}", Vector2.Zero);
+        var face = Add(skull, RigGroup.FaceHolder, Vector2.Zero);
+        var faceGroup = Add(face, RigGroup.Face, Vector2.Zero);
         faceGroup.Scale = new Vector2(ArtFrame.FaceGroupScale);
-        var eyes = Add(faceGroup, $"eyegroup{c}", new Vector2(0, ArtFrame.EyeGroupY));
-        FaceLayer(eyes, $"eye{c}", RigOrders.Eye, Materials.Eye);
-        FaceLayer(eyes, $"eyeG{c}", RigOrders.EyeGlow, null);
-        FaceLayer(eyes, $"eyeblush{c}", RigOrders.EyeBlush, Materials.EyeBlush);
-        FaceLayer(eyes, $"darkcircle{c}", RigOrders.DarkCircle, Materials.Dark);
-        FaceLayer(Add(faceGroup, $"browgroup{c}", new Vector2(0, ArtFrame.BrowGroupY)), $"brow{c}", RigOrders.Brow, Materials.Brow);
-        FaceLayer(Add(faceGroup, $"mouthgroup{c}", new Vector2(0, ArtFrame.MouthGroupY)), $"mouth{c}", RigOrders.Mouth, null);
-        Layer(face, $"facial{c}a", RigOrders.Facial, Materials.Blush);
-        Layer(face, $"facial{c}b", RigOrders.Facial, null);
-        Layer(face, $"tear{c}", RigOrders.Tear, null);
-        Layer(face, $"tear{c + 2}", RigOrders.Tear, null);
+        var eyes = Add(faceGroup, RigGroup.EyeGroup, new Vector2(0, ArtFrame.EyeGroupY));
+        FaceLayer(eyes, RigPart.Eye, RigOrders.Eye, Materials.Eye);
+        FaceLayer(eyes, RigPart.EyeGlow, RigOrders.EyeGlow, null);
+        FaceLayer(eyes, RigPart.EyeBlush, RigOrders.EyeBlush, Materials.EyeBlush);
+        FaceLayer(eyes, RigPart.DarkCircle, RigOrders.DarkCircle, Materials.Dark);
+        FaceLayer(Add(faceGroup, RigGroup.BrowGroup, new Vector2(0, ArtFrame.BrowGroupY)), RigPart.Brow, RigOrders.Brow, Materials.Brow);
+        FaceLayer(Add(faceGroup, RigGroup.MouthGroup, new Vector2(0, ArtFrame.MouthGroupY)), RigPart.Mouth, RigOrders.Mouth, null);
+        Layer(face, RigPart.FirstFacial, RigOrders.Facial, Materials.Blush);
+        Layer(face, RigPart.SecondFacial, RigOrders.Facial, null);
+        Layer(face, RigPart.FirstTear, RigOrders.Tear, null);
+        Layer(face, RigPart.SecondTear, RigOrders.Tear, null);
 
-        var acc = Add(skull, $"Oacc{c}", Vector2.Zero);
-        Layer(acc, $"acc{c}_1", RigOrders.FirstAccessory, Materials.FirstAccessory);
-        Layer(acc, $"acc{c}_2a", RigOrders.SecondAccessory, Materials.SecondAccessory);
-        Layer(acc, $"acc{c}_2b", RigOrders.SecondAccessory, Materials.SecondAccessory);
-        Layer(acc, $"hat{c}", RigOrders.Hat, null);
-        Layer(acc, $"extrahat{c}", RigOrders.ExtraHat, null);
-        Add(skull, $"custom_head{c}", Vector2.Zero);
+        var acc = Add(skull, RigGroup.AccessoryHolder, Vector2.Zero);
+        Layer(acc, RigPart.FirstAccessory, RigOrders.FirstAccessory, Materials.FirstAccessory);
+        Layer(acc, RigPart.SecondAccessoryA, RigOrders.SecondAccessory, Materials.SecondAccessory);
+        Layer(acc, RigPart.SecondAccessoryB, RigOrders.SecondAccessory, Materials.SecondAccessory);
+        Layer(acc, RigPart.Hat, RigOrders.Hat, null);
+        Layer(acc, RigPart.ExtraHat, RigOrders.ExtraHat, null);
+        Add(skull, RigGroup.CustomHead, Vector2.Zero);
     }
 
     void BuildArm(Node body, int c, bool right)
     {
-        string side = right ? "r" : "l";
         var upper = Add(body, right ? Bones.RightArm1 : Bones.LeftArm1, BodyFrame.Shoulder(right));
-        Add(upper, $"custom_{side}arm{c}_1", new Vector2(0, -BodyFrame.UpperArm / 2));
+        Add(upper, right ? RigGroup.CustomRightUpperArm : RigGroup.CustomLeftUpperArm, new Vector2(0, -BodyFrame.UpperArm / 2));
         var lower = Add(upper, right ? Bones.RightArm2 : Bones.LeftArm2, new Vector2(0, -BodyFrame.UpperArm));
-        Bent(upper, $"{side}arm{c}", right ? RigOrders.RightArm : RigOrders.LeftArm, right ? Materials.RightArm : Materials.LeftArm,
+        Bent(upper, right ? RigPart.RightArm : RigPart.LeftArm, right ? RigOrders.RightArm : RigOrders.LeftArm, right ? Materials.RightArm : Materials.LeftArm,
             lower.Name, BodyFrame.UpperArm, blend: 6);
-        Add(lower, $"custom_{side}arm{c}_2", new Vector2(0, -BodyFrame.Forearm / 2));
+        Add(lower, right ? RigGroup.CustomRightForearm : RigGroup.CustomLeftForearm, new Vector2(0, -BodyFrame.Forearm / 2));
         var hand = Add(lower, right ? Bones.RightHand : Bones.LeftHand, new Vector2(0, -BodyFrame.Forearm - BodyFrame.Hand / 2));
-        var holder = Add(hand, $"char{c}acc{side}", Vector2.Zero);
-        var alternative = Add(hand, $"char{c}acc{side}O", new Vector2(0, -2));
+        var holder = Add(hand, right ? RigGroup.RightHandProps : RigGroup.LeftHandProps, Vector2.Zero);
+        var alternative = Add(hand, right ? RigGroup.RightHandPropsAlternative : RigGroup.LeftHandPropsAlternative, new Vector2(0, -2));
         alternative.Active = false;
         RigProps.Build(this, holder, alternative, right);
         if (!right) return;
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
         {
-            var overlay = Layer(hand, FingerOverlayName(c, t), RigOrders.Fingers, Materials.Fingers);
+            var overlay = Layer(hand, RigNames.FingerOverlay(c, t), RigOrders.Fingers, Materials.Fingers);
             overlay.Node.Active = false;
         }
-        var trail = Layer(hand, $"trail{c}", RigOrders.Trail, null);
+        var trail = Layer(hand, RigPart.Trail, RigOrders.Trail, null);
         trail.Node.Active = false;
     }
-
-    public static string FingerOverlayName(int c, int theme) => $"fingers{c}_{theme}";
 
     internal Node Add(Node parent, string name, Vector2 position)
     {
@@ -156,12 +153,17 @@ public sealed class CharacterRig
         return n;
     }
 
+    internal Node Add(Node parent, RigGroup group, Vector2 position) => Add(parent, RigNames.Of(group, Character), position);
+
+    SpriteLayer Layer(Node parent, RigPart part, int order, Material? material, Vector2 offset = default) =>
+        Layer(parent, RigNames.Of(part, Character), order, material, offset);
+
     SpriteLayer Layer(Node parent, string name, int order, Material? material, Vector2 offset = default) =>
         Keep(Add(parent, name, offset), new SpriteLayer(SortingLayer, order, material));
 
     /// <summary>A limb piece hanging from its upper bone that bends with the lower bone at <paramref name="jointDepth"/> below.</summary>
-    void Bent(Node upper, string name, int order, Material? material, string lowerBone, float jointDepth, float blend) =>
-        Keep(Add(upper, name, Vector2.Zero), new SkinnedSpriteLayer(SortingLayer, order, material, lowerBone,
+    void Bent(Node upper, RigPart part, int order, Material? material, string lowerBone, float jointDepth, float blend) =>
+        Keep(Add(upper, RigNames.Of(part, Character), Vector2.Zero), new SkinnedSpriteLayer(SortingLayer, order, material, lowerBone,
             Matrix3x2.CreateTranslation(0, -jointDepth), -jointDepth, blend, strips: 16));
 
     internal SpriteLayer Keep(Node node, SpriteLayer layer)
@@ -178,13 +180,23 @@ public sealed class CharacterRig
     public IReadOnlyList<(string Key, SpriteLayer Layer)> PropLayers => props;
 
     /// <summary>Face parts live in the scaled face group; their node undoes the scale so sprites keep their density.</summary>
-    void FaceLayer(Node group, string name, int order, Material? material) =>
-        Layer(group, name, order, material).Node.Scale = new Vector2(1f / ArtFrame.FaceGroupScale);
+    void FaceLayer(Node group, RigPart part, int order, Material? material) =>
+        Layer(group, part, order, material).Node.Scale = new Vector2(1f / ArtFrame.FaceGroupScale);
 
-    /// <summary>A layer by its assembler name ("body1", "shair2a", "tear3" …); null for unknown names.</summary>
-    public SpriteLayer? this[string name] => layers.GetValueOrDefault(name);
+    public SpriteLayer Layer(RigPart part) => LayerOf(RigNames.Of(part, Character));
 
-    public Node? Find(string name) => nodes.GetValueOrDefault(name);
+    /// <summary>The finger overlay of a theme on the right hand.</summary>
+    public SpriteLayer FingerOverlay(int theme) => LayerOf(RigNames.FingerOverlay(Character, theme));
+
+    /// <summary>A layer by its assembler name ("body1", "shair2a", "tear3" …).</summary>
+    public SpriteLayer LayerOf(string name) =>
+        layers.TryGetValue(name, out var layer) ? layer : throw new KeyNotFoundException($"Character {Character}'s rig has no layer '{name}'.");
+
+    public Node Group(RigGroup group) => NodeOf(RigNames.Of(group, Character));
+
+    /// <summary>A node by name: a bone, a group, a layer's node or a prop node ("A_3_2_R").</summary>
+    public Node NodeOf(string name) =>
+        nodes.TryGetValue(name, out var node) ? node : throw new KeyNotFoundException($"Character {Character}'s rig has no node '{name}'.");
 
     public IReadOnlyDictionary<string, SpriteLayer> Layers => layers;
 

@@ -40,7 +40,7 @@ public static class PoseLibrary
         clip.With(Wave(B.RightKnee, TrackProperty.Rotation, p.RightShin, p.LegSwing * 0.5f, hopCycles, 0.1f));
         clip.With(Wave(B.LeftKnee, TrackProperty.Rotation, p.LeftShin, -p.LegSwing * 0.5f, hopCycles, 0.1f));
         // Knees toward the viewer: the thigh part of the leg piece shortens and the knee rises with it.
-        foreach (var (leg, knee) in new[] { ($"rleg{c}", B.RightKnee), ($"lleg{c}", B.LeftKnee) })
+        foreach (var (leg, knee) in new[] { (RigNames.Of(RigPart.RightLeg, c), B.RightKnee), (RigNames.Of(RigPart.LeftLeg, c), B.LeftKnee) })
         {
             clip.With(Constant(leg, TrackProperty.ScaleY, p.ThighLength));
             clip.With(Constant(knee, TrackProperty.PositionY, -BodyFrame.Thigh * p.ThighLength));
@@ -53,8 +53,8 @@ public static class PoseLibrary
 
         int fingerTheme = ThemeCatalogue.FingerPoses.Contains(code) ? ThemeCatalogue.ThemeOf(code) : -1;
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
-            clip.With(Constant(CharacterRig.FingerOverlayName(c, t), TrackProperty.Active, t == fingerTheme ? 1 : 0));
-        clip.With(Constant($"trail{c}", TrackProperty.Active, code == PoseOverlayFamily.TrailPose ? 1 : 0));
+            clip.With(Constant(RigNames.FingerOverlay(c, t), TrackProperty.Active, t == fingerTheme ? 1 : 0));
+        clip.With(Constant(RigNames.Of(RigPart.Trail, c), TrackProperty.Active, code == PoseOverlayFamily.TrailPose ? 1 : 0));
         return clip;
     }
 

@@ -25,32 +25,27 @@ public sealed record RigLook(string Head, string FrontHair, string BackHair, str
     public void Wear(CharacterRig rig, IAssetSource art)
     {
         int c = rig.Character;
-        rig[$"head{c}"]!.Sprite = art.GetAtlasSprite(Resources, Head);
-        rig[$"fhair{c}"]!.Sprite = art.GetSprite(HairFamily.Prefix + FrontHair);
-        rig[$"fstophair{c}"]!.Sprite = rig[$"fhair{c}"]!.Sprite;
-        rig[$"bhair{c}"]!.Sprite = art.GetSprite(HairFamily.Prefix + BackHair);
-        rig[$"eye{c}"]!.Sprite = art.GetSprite(EyeFamily.Prefix + Eye);
-        rig[$"eyeG{c}"]!.Sprite = art.GetAtlasSprite(Resources, EyeGlow);
-        rig[$"brow{c}"]!.Sprite = art.GetAtlasSprite(Resources, Brow);
-        rig[$"mouth{c}"]!.Sprite = art.GetAtlasSprite(Resources, Mouth);
+        rig.Layer(RigPart.Head).Sprite = art.GetAtlasSprite(Resources, Head);
+        rig.Layer(RigPart.FrontHair).Sprite = art.GetSprite(HairFamily.Prefix + FrontHair);
+        rig.Layer(RigPart.StillFrontHair).Sprite = rig.Layer(RigPart.FrontHair).Sprite;
+        rig.Layer(RigPart.BackHair).Sprite = art.GetSprite(HairFamily.Prefix + BackHair);
+        rig.Layer(RigPart.Eye).Sprite = art.GetSprite(EyeFamily.Prefix + Eye);
+        rig.Layer(RigPart.EyeGlow).Sprite = art.GetAtlasSprite(Resources, EyeGlow);
+        rig.Layer(RigPart.Brow).Sprite = art.GetAtlasSprite(Resources, Brow);
+        rig.Layer(RigPart.Mouth).Sprite = art.GetAtlasSprite(Resources, Mouth);
 
         var m = rig.Materials;
-        foreach (var skin in m.Skin) skin.SetColor("_Color", Skin);
-        m.Fingers.SetColor("_Color", Skin);
-        foreach (var hair in new[] { m.Hair, m.Ponytail, m.Brow }) hair.SetColor("_Color", Hair);
-        m.Eye.SetColor("_Leye", LeftIris);
-        m.Eye.SetColor("_Reye", RightIris);
-        m.Eye.SetColor("_eyebg", EyeWhite);
+        foreach (var skin in m.Skin) skin.Paint(Skin);
+        m.Fingers.Paint(Skin);
+        foreach (var hair in new[] { m.Hair, m.Ponytail, m.Brow }) hair.Paint(Hair);
+        m.Eye.SetIris(LeftIris, RightIris);
+        m.Eye.SetEyeWhite(EyeWhite);
     }
 
     /// <summary>Puts a hat (or none) on the rig; the hair shader hides whatever hair the hat covers.</summary>
     public static void WearHat(CharacterRig rig, Sprite? hat)
     {
-        rig[$"hat{rig.Character}"]!.Sprite = hat;
-        foreach (var hair in new[] { rig.Materials.Hair, rig.Materials.Ponytail })
-        {
-            hair.SetInt("_isHat", hat == null ? 0 : 1);
-            hair.SetTexture("_HatTex", hat?.Texture);
-        }
+        rig.Layer(RigPart.Hat).Sprite = hat;
+        foreach (var hair in new[] { rig.Materials.Hair, rig.Materials.Ponytail }) hair.WearHat(hat?.Texture);
     }
 }

@@ -26,25 +26,25 @@ public sealed class RigMaterials
     public RigMaterials(int c)
     {
         Character = c;
-        // Skin pieces and fingers: grey is paint, tinted by "_Color".
-        Head = new Material($"headMat{c}", "tint");
-        Body = new Material($"bodyMat{c}", "tint");
-        LeftArm = new Material($"larmMat{c}", "tint");
-        RightArm = new Material($"rarmMat{c}", "tint");
-        LeftLeg = new Material($"llegMat{c}", "tint");
-        RightLeg = new Material($"rlegMat{c}", "tint");
-        Fingers = new Material($"fingers{c}", "tint");
-        Hair = new Material($"hairMat{c}", "hair");
-        Ponytail = new Material($"phairMat{c}", "hair");
-        Brow = new Material($"browmat{c}", "brow");
-        Eye = new Material($"eye{c}mat", "eye");
-        Blush = new Material($"blush{c}m", "blush");
-        EyeBlush = new Material($"eyeblush{c}m", "blush");
-        Dark = new Material($"dark{c}m", "blush");
-        FirstAccessory = new Material($"acc{c}am", "acc");
-        SecondAccessory = new Material($"acc{c}bm", "acc");
-        foreach (var m in new[] { Hair, Ponytail }) m.SetInt("_isHat", 0);
-        foreach (var m in new[] { Blush, EyeBlush, Dark }) m.SetInt("_ison", 0);
+        // Skin pieces and fingers: grey is paint, tinted by the skin colour.
+        Head = new Material($"headMat{c}", ShaderProperty.TintShader);
+        Body = new Material($"bodyMat{c}", ShaderProperty.TintShader);
+        LeftArm = new Material($"larmMat{c}", ShaderProperty.TintShader);
+        RightArm = new Material($"rarmMat{c}", ShaderProperty.TintShader);
+        LeftLeg = new Material($"llegMat{c}", ShaderProperty.TintShader);
+        RightLeg = new Material($"rlegMat{c}", ShaderProperty.TintShader);
+        Fingers = new Material($"fingers{c}", ShaderProperty.TintShader);
+        Hair = new Material($"hairMat{c}", ShaderProperty.HairShader);
+        Ponytail = new Material($"phairMat{c}", ShaderProperty.HairShader);
+        Brow = new Material($"browmat{c}", ShaderProperty.BrowShader);
+        Eye = new Material($"eye{c}mat", ShaderProperty.EyeShader);
+        Blush = new Material($"blush{c}m", ShaderProperty.BlushShader);
+        EyeBlush = new Material($"eyeblush{c}m", ShaderProperty.BlushShader);
+        Dark = new Material($"dark{c}m", ShaderProperty.BlushShader);
+        FirstAccessory = new Material($"acc{c}am", ShaderProperty.AccessoryShader);
+        SecondAccessory = new Material($"acc{c}bm", ShaderProperty.AccessoryShader);
+        foreach (var m in new[] { Hair, Ponytail }) m.WearHat(null);
+        foreach (var m in new[] { Blush, EyeBlush, Dark }) m.Show(false);
     }
 
     /// <summary>The six skin materials, which take the skin colour together.</summary>

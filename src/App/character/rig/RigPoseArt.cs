@@ -11,7 +11,7 @@ public static class RigPoseArt
     {
         foreach (var (key, layer) in rig.PropLayers) layer.Sprite = art.GetSprite(key);
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
-            rig[CharacterRig.FingerOverlayName(rig.Character, t)]!.Sprite = art.GetSprite(PoseOverlayFamily.FingerKey(t));
-        rig[$"trail{rig.Character}"]!.Sprite = art.GetSprite(PoseOverlayFamily.TrailKey);
+            rig.FingerOverlay(t).Sprite = art.GetSprite(PoseOverlayFamily.FingerKey(t));
+        rig.Layer(RigPart.Trail).Sprite = art.GetSprite(PoseOverlayFamily.TrailKey);
     }
 }

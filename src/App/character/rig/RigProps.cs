@@ -29,7 +29,7 @@ static class RigProps
             if (code == PropCatalogue.TwoFormPose)
             {
                 // Child 0 as drawn, child 1 mirrored back for a mirrored character so its lettering still reads.
-                var forms = rig.Add(prop, $"a1101{c}", default);
+                var forms = rig.Add(prop, RigGroup.TwoFormProp, default);
                 AddLayer(rig, rig.Add(forms, $"{code}_plain{c}", default), order, key);
                 var mirrored = rig.Add(forms, $"{code}_mirrored{c}", default);
                 mirrored.Scale = new(-1, 1);
