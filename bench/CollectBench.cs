@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.Bench;
@@ -15,21 +16,21 @@ static class CollectBench
 {
     const int Nodes = 2000, Sprites = 800, Warmup = 300, Frames = 3000;
 
-    sealed class NoRenderer : IRenderer
+
+    static int visited;
+
+    static void Visit(Node node)
     {
-        public RenderTarget CreateTarget(int width, int height, float viewWidth, float viewHeight) => new(width, height, viewWidth, viewHeight);
-        public void DrawToTarget(RenderTarget target, IReadOnlyList<DrawCommand> commands, Color4 clear) { }
-        public void PostPass(RenderTarget source, RenderTarget destination, Material material) { }
-        public void DrawToScreen(IReadOnlyList<DrawCommand> commands, Color4 clear) { }
-        public Picture ReadPixels(RenderTarget target) => new(target.Width, target.Height);
-        public void Release(RenderTarget target) { }
+        visited++;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i]);
     }
 
     public static int Run(string[] args)
     {
         var host = new SceneHost(_ => new CollectScene(Nodes, Sprites));
         var scene = (CollectScene)host.LoadScene("collect");
-        var renderer = new NoRenderer();
+        var renderer = new NullRenderer();
         // The pointer rests over a cell of the browser, so the hit test finds a button every frame.
         var input = new InputFrame { WindowWidth = 1280, WindowHeight = 800, Pointer = new Vector2(1000, 200) };
         for (int i = 0; i < Warmup; i++) { host.Update(input, 1 / 60f); host.Render(renderer); }
@@ -45,9 +46,19 @@ static class CollectBench
             stepTicks += t1 - t0; collectTicks += t2 - t1;
             stepBytes += b1 - b0; collectBytes += b2 - b1;
         }
+        // The reference: a bare recursive visit of the same nodes, measured in the same run.
+        long walkTicks = 0;
+        for (int i = 0; i < Frames; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            Visit(scene.Root);
+            Visit(scene.UiRoot);
+            walkTicks += Stopwatch.GetTimestamp() - t0;
+        }
         double Us(long ticks) => ticks * 1e6 / Stopwatch.Frequency / Frames;
         Console.WriteLine($"scene: {scene.Nodes} nodes, {scene.Sprites} sprites, {scene.Commands} draw commands, {host.Current!.Steps.Count} timed steps");
         Console.WriteLine($"frame step: {Us(stepTicks):F0} us per frame, {stepBytes / Frames} bytes allocated per frame");
+        Console.WriteLine($"bare walk of the tree: {Us(walkTicks):F0} us per frame; frame step {(double)stepTicks / walkTicks:F1}x, collect {(double)collectTicks / walkTicks:F1}x of it");
         Console.WriteLine($"collect: {Us(collectTicks):F0} us per frame, {collectBytes / Frames} bytes allocated per frame");
         return 0;
     }

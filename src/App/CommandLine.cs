@@ -10,6 +10,7 @@ public sealed record CommandLine
     public bool Help { get; init; }
     public string? ContactSheetKind { get; init; }
     public string? ContactSheetFile { get; init; }
+    public string? SoundSheetDir { get; init; }
 
     public const string Usage = """
         Tessaloo — compose two illustrated characters in a scene and export PNG or GIF.
@@ -20,6 +21,7 @@ public sealed record CommandLine
           --scene NAME              start in a scene: title (default), main, widgets
           --script FILE             run an automation script (one command a line) and quit
           --contact-sheet KIND FILE render every item of an art kind to a PNG and exit
+          --sound-sheet DIR         write every sound and music track as WAV, and sounds.png, into DIR and exit
           --help                    show this text
         """;
 
@@ -39,6 +41,7 @@ public sealed record CommandLine
                     "--script" => line with { ScriptFile = Next("--script") },
                     "--scene" => line with { Scene = Next("--scene") },
                     "--contact-sheet" => line with { ContactSheetKind = Next("--contact-sheet"), ContactSheetFile = Next("--contact-sheet") },
+                    "--sound-sheet" => line with { SoundSheetDir = Next("--sound-sheet") },
                     "--help" or "-h" or "/?" => line with { Help = true },
                     var other => throw new ArgumentException($"Unknown option '{other}'. Try --help."),
                 };

@@ -28,6 +28,7 @@ public sealed class EditorComposition
         // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
+        Add(new Sound.soundManager(services, scene.Steps));
 
         // Links by method group: the composition test checks whose method each one is.
         Master.Connect(new MasterLinks
@@ -79,5 +80,11 @@ public sealed class EditorComposition
         foreach (var part in parts) (part as IFrameStep)?.Frame(input);
         Master.UICanvas.Update(input, deltaSeconds);
         Master.Popupcanvas.Update(input, deltaSeconds);
+    }
+
+    /// <summary>The scene is leaving: parts that hold something outside it (the music) let it go.</summary>
+    public void Unload()
+    {
+        foreach (var part in parts) (part as IDisposable)?.Dispose();
     }
 }

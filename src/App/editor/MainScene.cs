@@ -58,6 +58,8 @@ public sealed class MainScene(AppServices services) : GameScene
         Editor.Frame(input, Clock.DeltaTime);
     }
 
+    protected override void Unload() => editor?.Unload();
+
     protected override void Layout(int width, int height)
     {
         if (picture == null) return;

@@ -12,21 +12,12 @@ public sealed partial class Master
         {
             if (block == 1) owner.data.version = version;
             else owner.LoadGameData();
-            var data = owner.data;
-            DataFields.Set(data, "Item", block, Grown(DataFields.Get<List<string>>(data, "Item", block), Origdata.Item));
-            DataFields.Set(data, "Charbool", block, Grown(DataFields.Get<List<bool>>(data, "Charbool", block), Origdata.Charbool));
-            DataFields.Set(data, "Colors", block, Grown(DataFields.Get<List<string>>(data, "Colors", block), Origdata.Color));
+            SceneBlockMap.GrowLook(owner.data.Block(block), Origdata);
             owner.SaveGameData();
         }
 
         owner.LoadGameData();
-        owner.data.Item_5 = Origdata.CopyItem();
-        owner.data.Charbool_5 = Origdata.CopyCharbool();
-        owner.data.Colors_5 = Origdata.CopyColor();
+        SceneBlockMap.ResetLook(owner.data.Block(5), Origdata);
         owner.SaveGameData();
     }
-
-    /// <summary>The default list with its first entries replaced by the stored ones; a longer stored list is kept whole.</summary>
-    static List<T> Grown<T>(IReadOnlyList<T> stored, IReadOnlyList<T> defaults) =>
-        stored.Concat(defaults.Skip(stored.Count)).ToList();
 }

@@ -9,8 +9,8 @@ namespace Tessaloo.App.Editor;
 // reads and writes these fields by name; the dress room copies them to and from slot blocks.
 public sealed partial class Master
 {
-    /// <summary>Document version of this release; a stored document with another version is migrated.</summary>
-    public const int CurrentDocumentVersion = 2;
+    /// <summary>Document version of this release (the one the document owner writes); a stored document with another version is migrated.</summary>
+    public const int CurrentDocumentVersion = Data.CurrentVersion;
 
     // Configuration and scene references.
     public int version = CurrentDocumentVersion;

@@ -1,27 +1,29 @@
-using System.Reflection;
-
 namespace Tessaloo.App.Shell;
 
 /// <summary>
-/// The fields of <see cref="Data"/> in declaration order, found by name. The document's field order
-/// is the declaration order, so the writer and reader share this one list instead of a hand-kept copy.
+/// The fields of <see cref="Data"/> in file order: the version, each block's fields as stem + "_" + number,
+/// then the previews. The writer and reader share this one table.
 /// </summary>
 public static class DataFields
 {
-    public static IReadOnlyList<FieldInfo> InOrder { get; } = typeof(Data)
-        .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .OrderBy(f => f.MetadataToken)
-        .ToArray();
+    public static IReadOnlyList<DocumentField<Data>> InOrder { get; } = Build();
 
-    static readonly Dictionary<string, FieldInfo> byName = InOrder.ToDictionary(f => f.Name, StringComparer.Ordinal);
+    static readonly Dictionary<string, DocumentField<Data>> byName = InOrder.ToDictionary(f => f.Name, StringComparer.Ordinal);
 
-    public static FieldInfo? Find(string name) => byName.GetValueOrDefault(name);
+    public static DocumentField<Data>? Find(string name) => byName.GetValueOrDefault(name);
 
-    /// <summary>The field of slot block <paramref name="block"/> (1..5) with the given stem, e.g. ("Item", 3) is Item_3.</summary>
-    public static T Get<T>(Data data, string stem, int block) => (T)BlockField(stem, block).GetValue(data)!;
-
-    public static void Set<T>(Data data, string stem, int block, T value) => BlockField(stem, block).SetValue(data, value);
-
-    static FieldInfo BlockField(string stem, int block) =>
-        Find(stem + "_" + block) ?? throw new ArgumentException($"No document field {stem}_{block}.");
+    static List<DocumentField<Data>> Build()
+    {
+        var fields = new List<DocumentField<Data>> { DocumentField<Data>.Of(nameof(Data.version), Codec.Int, d => ref d.version) };
+        for (var number = 1; number <= Data.BlockCount; number++)
+        {
+            var n = number;
+            foreach (var field in SlotBlock.Fields) fields.Add(field.Inside<Data>(field.Name + "_" + n, d => d.Block(n)));
+        }
+        fields.Add(DocumentField<Data>.Of(nameof(Data.preview_1), Codec.Text, d => ref d.preview_1));
+        fields.Add(DocumentField<Data>.Of(nameof(Data.preview_2), Codec.Text, d => ref d.preview_2));
+        fields.Add(DocumentField<Data>.Of(nameof(Data.preview_3), Codec.Text, d => ref d.preview_3));
+        fields.Add(DocumentField<Data>.Of(nameof(Data.preview_4), Codec.Text, d => ref d.preview_4));
+        return fields;
+    }
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
-using System.Reflection;
+using System.Text;
 using System.Text.Json;
+using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App.Shell;
 
@@ -11,6 +11,15 @@ namespace Tessaloo.App.Shell;
 /// </summary>
 public static class DataJsonReader
 {
+    /// <summary>Reads the file's bytes; bytes that are not valid UTF-8 make the document damaged.</summary>
+    public static Data Read(byte[] bytes)
+    {
+        string json;
+        try { json = StrictUtf8.GetString(bytes); }
+        catch (DecoderFallbackException e) { throw new DataFormatException($"not valid UTF-8: {e.Message}", e); }
+        return Read(json);
+    }
+
     public static Data Read(string json)
     {
         JsonDocument document;
@@ -23,48 +32,8 @@ public static class DataJsonReader
                 throw new DataFormatException("the document is not a JSON object");
             var data = new Data();
             foreach (var property in document.RootElement.EnumerateObject())
-            {
-                var field = DataFields.Find(property.Name);
-                if (field != null) field.SetValue(data, Convert(field, property.Value));
-            }
+                DataFields.Find(property.Name)?.Read(data, property.Value);
             return data;
         }
     }
-
-    static object Convert(FieldInfo field, JsonElement value)
-    {
-        var type = field.FieldType;
-        if (type == typeof(List<string>)) return List(field, value, e => Text(field, e));
-        if (type == typeof(List<bool>)) return List(field, value, e => Flag(field, e));
-        if (type == typeof(List<float>)) return List(field, value, e => Number(field, e));
-        if (type == typeof(string)) return Text(field, value);
-        if (type == typeof(bool)) return Flag(field, value);
-        if (type == typeof(float)) return Number(field, value);
-        if (type == typeof(int)) return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) ? i : throw Wrong(field, value, "an integer");
-        throw new InvalidOperationException($"Unsupported document field type {type}.");
-    }
-
-    static List<T> List<T>(FieldInfo field, JsonElement value, Func<JsonElement, T> element) =>
-        value.ValueKind == JsonValueKind.Array ? value.EnumerateArray().Select(element).ToList() : throw Wrong(field, value, "a list");
-
-    static string Text(FieldInfo field, JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()! : throw Wrong(field, value, "a text");
-
-    static bool Flag(FieldInfo field, JsonElement value) => value.ValueKind switch
-    {
-        JsonValueKind.True => true,
-        JsonValueKind.False => false,
-        _ => throw Wrong(field, value, "true or false"),
-    };
-
-    static float Number(FieldInfo field, JsonElement value)
-    {
-        if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f)) return f;
-        if (value.ValueKind == JsonValueKind.String && value.GetString() is "NaN" or "Infinity" or "-Infinity")
-            return float.Parse(value.GetString()!, CultureInfo.InvariantCulture);
-        throw Wrong(field, value, "a number");
-    }
-
-    static DataFormatException Wrong(FieldInfo field, JsonElement value, string expected) =>
-        new($"field {field.Name} holds {value.ValueKind} where {expected} belongs");
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessaloo.Engine;
+using Tessaloo.Engine.Storage;
 using Tessaloo.Engine.Graphics;
 
 namespace Tessaloo.Art.Library;
@@ -13,6 +14,9 @@ public sealed class ArtCache
     const uint Magic = 0x43415354; // "TSAC"
     readonly string root;
 
+    // A read-only or full disk fails every write: say so once, not once per piece.
+    int failedWrites;
+
     public string Directory { get; }
 
     public ArtCache(string dataDir)
@@ -22,20 +26,7 @@ public sealed class ArtCache
     }
 
     /// <summary>Deletes the folders of other generator versions; their art is stale.</summary>
-    public void RemoveStaleVersions()
-    {
-        try
-        {
-            if (!System.IO.Directory.Exists(root)) return;
-            foreach (var dir in System.IO.Directory.GetDirectories(root, "v*"))
-                if (!string.Equals(Path.GetFullPath(dir), Path.GetFullPath(Directory), StringComparison.Ordinal))
-                    System.IO.Directory.Delete(dir, recursive: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"Art cache: could not remove old versions: {e.Message}");
-        }
-    }
+    public void RemoveStaleVersions() => CacheFolders.RemoveStaleVersions(root, Directory, "Art cache");
 
     public string PathOf(string family, string key) =>
         Path.Combine(Directory, family, key.Replace('/', '+') + ".bin");
@@ -98,8 +89,9 @@ public sealed class ArtCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"Art cache: could not write {key}: {e.Message}");
-            try { File.Delete(temp); } catch (IOException) { }
+            if (Interlocked.Increment(ref failedWrites) == 1)
+                Log.Warn($"Art cache: could not write {key} under {Directory} ({e.Message}); drawn art is kept in memory only, further failures are not logged.");
+            try { File.Delete(temp); } catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
         }
     }
 }

@@ -95,16 +95,32 @@ public sealed class Picture : ITexture
         return data.ToArray();
     }
 
-    /// <summary>Decodes PNG/JPEG bytes; null when the data is not a picture or is larger than the limits.</summary>
-    public static Picture? DecodeImage(byte[] data, int maxSide = 8192, long maxBytes = 64L * 1024 * 1024)
+    /// <summary>Largest side, in pixels, of a picture from outside that is decoded.</summary>
+    public const int MaxDecodeSide = 8192;
+
+    /// <summary>Largest decoded size, in bytes, of a picture from outside.</summary>
+    public const long MaxDecodeBytes = 64L * 1024 * 1024;
+
+    /// <summary>
+    /// Decodes PNG/JPEG bytes; null when the data is not a picture, is larger than the limits (checked on the
+    /// header, before any pixel is decoded) or is cut short.
+    /// </summary>
+    public static Picture? DecodeImage(byte[] data, int maxSide = MaxDecodeSide, long maxBytes = MaxDecodeBytes)
     {
         using var codec = SKCodec.Create(new MemoryStream(data));
         if (codec == null) return null;
         var info = codec.Info;
         if (info.Width <= 0 || info.Height <= 0 || info.Width > maxSide || info.Height > maxSide) return null;
         if ((long)info.Width * info.Height * 4 > maxBytes) return null;
-        using var bmp = SKBitmap.Decode(codec, new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        return bmp == null ? null : FromBitmap(bmp);
+        var picture = new Picture(info.Width, info.Height);
+        var target = new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        SKCodecResult result;
+        unsafe
+        {
+            fixed (byte* pixels = picture.Pixels) result = codec.GetPixels(target, (IntPtr)pixels);
+        }
+        // A cut-short file decodes with blank rows: refuse it rather than keep half a picture.
+        return result == SKCodecResult.Success ? picture : null;
     }
 
     public Picture Clone() => new(Width, Height, (byte[])Pixels.Clone()) { Smooth = Smooth };

@@ -58,11 +58,14 @@ public sealed class Node
     /// <summary>Active here and in every ancestor.</summary>
     public bool ActiveInHierarchy => active && (Parent?.ActiveInHierarchy ?? true);
 
-    /// <summary>Hidden by its own depth or an ancestor's.</summary>
-    public bool HiddenByDepth => localPosition.Z <= HiddenDepth || (Parent?.HiddenByDepth ?? false);
+    /// <summary>Pushed back past <see cref="HiddenDepth"/> itself; the one place the depth rule is written.</summary>
+    bool OwnDepthHides => localPosition.Z <= HiddenDepth;
 
-    /// <summary>Active and not pushed back past <see cref="HiddenDepth"/> itself: what a top-down walk asks before it enters a node.</summary>
-    public bool ShownHere => active && localPosition.Z > HiddenDepth;
+    /// <summary>Hidden by its own depth or an ancestor's.</summary>
+    public bool HiddenByDepth => OwnDepthHides || (Parent?.HiddenByDepth ?? false);
+
+    /// <summary>Active and not hidden by its own depth: what a top-down walk asks before it enters a node.</summary>
+    public bool ShownHere => active && !OwnDepthHides;
 
     public bool Visible => ActiveInHierarchy && !HiddenByDepth;
 

@@ -5,25 +5,28 @@ namespace Tessaloo.Engine.Storage;
 /// <summary>Writes a file so that a crash mid-write leaves either the old or the new content, never half.</summary>
 public static class AtomicFile
 {
-    public static void WriteAllBytes(string path, byte[] bytes)
+    public static void WriteAllBytes(string path, byte[] bytes, IFileSystem? disk = null)
     {
+        disk ??= DiskFileSystem.Instance;
         var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(dir);
+        disk.CreateDirectory(dir);
         var temp = Path.Combine(dir, "." + Path.GetFileName(path) + "." + Environment.ProcessId + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp");
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var stream = disk.CreateNew(temp))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                if (stream is FileStream file) file.Flush(flushToDisk: true);
+                else stream.Flush();
             }
-            File.Move(temp, path, overwrite: true);
+            disk.Move(temp, path, overwrite: true);
         }
         finally
         {
-            if (File.Exists(temp)) File.Delete(temp);
+            if (disk.FileExists(temp)) disk.Delete(temp);
         }
     }
 
-    public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
+    public static void WriteAllText(string path, string text, IFileSystem? disk = null) =>
+        WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text), disk);
 }

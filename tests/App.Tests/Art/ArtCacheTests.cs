@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tessaloo.Art;
 using Tessaloo.Art.Drawing;
 using Tessaloo.Art.Library;
+using Tessaloo.App.Tests.Shell;
 
 namespace Tessaloo.App.Tests.Art;
 
@@ -72,7 +73,29 @@ public sealed class ArtCacheTests : IDisposable
         { "empty file", Array.Empty<byte>() },
         { "not an entry", "hello, not a cache entry"u8.ToArray() },
         { "cut short", new byte[] { 0x54, 0x53, 0x41, 0x43, ArtInfo.GeneratorVersion, 0, 0, 0, 2, 0, 0, 0, 1, 2, 3 } },
+        { "good header, picture cut short", Entry(png => png[..(png.Length * 2 / 3)]) },
+        { "good header, picture bytes scrambled", Entry(png => png.Select((b, i) => i < 16 ? b : (byte)(b ^ 0x5A)).ToArray()) },
     };
+
+    /// <summary>A one-sprite entry whose header is right and whose PNG is the drawn one, damaged.</summary>
+    static byte[] Entry(Func<byte[], byte[]> damage)
+    {
+        var sprite = new CountingFamily().Draw("test/2").Sprites[0];
+        var png = damage(sprite.Picture.EncodePng());
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes))
+        {
+            writer.Write(0x43415354u);
+            writer.Write(ArtInfo.GeneratorVersion);
+            writer.Write(1);
+            writer.Write(sprite.Pivot.X);
+            writer.Write(sprite.Pivot.Y);
+            writer.Write(sprite.PixelsPerUnit);
+            writer.Write(png.Length);
+            writer.Write(png);
+        }
+        return bytes.ToArray();
+    }
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -116,5 +139,23 @@ public sealed class ArtCacheTests : IDisposable
     {
         readonly object gate = new();
         public void Report(float value) { lock (gate) report(value); }
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_drawn_art_logs_once_and_leaves_no_temporary_file()
+    {
+        var cache = new ArtCache(dir);
+        Directory.CreateDirectory(cache.Directory);
+        File.WriteAllText(Path.Combine(cache.Directory, "counting"), "a file where the family's folder belongs");
+        using var log = new LogCapture();
+        var family = new CountingFamily();
+        var library = Library(family);
+
+        library.Prewarm();
+
+        Assert.Equal(6, family.Draws);
+        Assert.Equal(2, library.GetPiece("test/4")!.Sprites.Count);
+        Assert.Single(log.Lines, l => l.Contains(cache.Directory) && l.Contains("could not write"));
+        Assert.Empty(Directory.GetFiles(dir, "*.tmp", SearchOption.AllDirectories));
     }
 }

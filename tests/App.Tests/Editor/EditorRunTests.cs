@@ -103,13 +103,13 @@ public class EditorRunTests
         var unloads = 0;
         first.Services.Documents.UnloadUnusedAssets = () => unloads++;
         var owner = first.Documents;
-        owner.data.Theme_1 = 6;
+        owner.data.Block(1).Theme = 6;
         Assert.Same(owner, first.Documents);
 
         first.Services.Documents.Destroy();
 
         Assert.NotSame(owner, first.Documents);
-        Assert.Equal(0, first.Documents.data.Theme_1);
+        Assert.Equal(0, first.Documents.data.Block(1).Theme);
         Assert.Equal(first.Dir.SaveFile, first.Documents.FilePath);
         Assert.Equal(1, unloads);
     }

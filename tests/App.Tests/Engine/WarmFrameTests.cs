@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tessaloo.App.Character.Rig;
 using Tessaloo.App.Stage;
+using Tessaloo.App.Tests.Editor;
+using Tessaloo.App.Tests.Shell;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
@@ -70,22 +72,13 @@ public class WarmFrameTests
         }
     }
 
-    sealed class NoDraw : IRenderer
-    {
-        public RenderTarget CreateTarget(int width, int height, float viewWidth, float viewHeight) => new(width, height, viewWidth, viewHeight);
-        public void DrawToTarget(RenderTarget target, IReadOnlyList<DrawCommand> commands, Color4 clear) { }
-        public void PostPass(RenderTarget source, RenderTarget destination, Material material) { }
-        public void DrawToScreen(IReadOnlyList<DrawCommand> commands, Color4 clear) { }
-        public Picture ReadPixels(RenderTarget target) => new(target.Width, target.Height);
-        public void Release(RenderTarget target) { }
-    }
 
     [Fact]
     public void A_warm_frame_allocates_nothing()
     {
         var host = new SceneHost(_ => new BusyScene());
         var scene = (BusyScene)host.LoadScene("busy");
-        var renderer = new NoDraw();
+        var renderer = new NullRenderer();
         var rig = scene.Root.Children[0].GetRequired<Tessaloo.Engine.Animation.Animator>();
         rig.Play("A_0_6");
         // The pointer rests on the first row, which is hovered every frame.
@@ -97,6 +90,20 @@ public class WarmFrameTests
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 20; i++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_warm_editor_frame_allocates_nothing()
+    {
+        using var run = new EditorRun();
+        run.Step(30);
+        var input = run.Input();
+        var renderer = new NullRenderer();
+        for (int i = 0; i < 10; i++) { run.Host.Update(input, AppRun.Dt); run.Host.Render(renderer); }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) { run.Host.Update(input, AppRun.Dt); run.Host.Render(renderer); }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

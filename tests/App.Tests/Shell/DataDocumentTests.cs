@@ -30,13 +30,14 @@ public class DataDocumentTests
     [Theory, MemberData(nameof(AwkwardFloats))]
     public void Every_float_reads_back_bit_for_bit(float value)
     {
-        var data = new Data { eye1pos_3 = value };
-        data.dotx2_4[2] = value;
+        var data = new Data();
+        data.Block(3).eye1pos = value;
+        data.Block(4).dotx2[2] = value;
 
         var read = DataJsonReader.Read(DataJsonWriter.Write(data));
 
-        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read.eye1pos_3));
-        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read.dotx2_4[2]));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read.Block(3).eye1pos));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read.Block(4).dotx2[2]));
     }
 
     [Theory]
@@ -45,11 +46,12 @@ public class DataDocumentTests
     [InlineData("안녕 \"별\"\\B\\3\\日本", "안녕 \"별\"\\B\\3\\日本")]
     public void Caption_round_trips_and_an_unset_one_becomes_empty(string? caption, string expected)
     {
-        var data = new Data { loadtext_2 = caption! };
+        var data = new Data();
+        data.Block(2).loadtext = caption!;
 
         var json = DataJsonWriter.Write(data);
 
-        Assert.Equal(expected, DataJsonReader.Read(json).loadtext_2);
+        Assert.Equal(expected, DataJsonReader.Read(json).Block(2).loadtext);
         if (caption == null) Assert.Contains("\"loadtext_2\": \"\",", json);
     }
 
@@ -59,18 +61,18 @@ public class DataDocumentTests
         var data = DataJsonReader.Read(ShellFixtures.Read("sparse-old-document.json"));
 
         Assert.Equal(1, data.version);
-        Assert.Equal(5, data.Theme_2);
-        Assert.Equal(30, data.Item_1.Count);
-        Assert.Equal("A_3_2", data.Item_1[0]);
-        Assert.Equal(new[] { true, true }, data.Charbool_1);
-        Assert.Equal(3, data.weather_4.Count);
-        Assert.Equal(0.25f, data.mouth1pos_1);
+        Assert.Equal(5, data.Block(2).Theme);
+        Assert.Equal(30, data.Block(1).Item.Count);
+        Assert.Equal("A_3_2", data.Block(1).Item[0]);
+        Assert.Equal(new[] { true, true }, data.Block(1).Charbool);
+        Assert.Equal(3, data.Block(4).weather.Count);
+        Assert.Equal(0.25f, data.Block(1).mouth1pos);
         // Absent fields keep the record's defaults.
-        Assert.Equal(2, data.Charnum_2);
-        Assert.Equal(new Data().Item_3, data.Item_3);
-        Assert.Equal(-0.195f, data.brow2pos_5);
+        Assert.Equal(2, data.Block(2).Charnum);
+        Assert.Equal(new Data().Block(3).Item, data.Block(3).Item);
+        Assert.Equal(-0.195f, data.Block(5).brow2pos);
         Assert.Equal("none", data.preview_4);
-        Assert.Equal("", data.loadtext_1);
+        Assert.Equal("", data.Block(1).loadtext);
     }
 
     [Theory]
@@ -96,11 +98,11 @@ public class DataDocumentTests
     public void Default_lists_are_separate_copies_of_the_default_look()
     {
         var data = new Data();
-        data.Item_1[0] = "A_5_2";
-        data.Colors_2[0] = "000000";
+        data.Block(1).Item[0] = "A_5_2";
+        data.Block(2).Colors[0] = "000000";
 
-        Assert.Equal("A_0_1", data.Item_2[0]);
+        Assert.Equal("A_0_1", data.Block(2).Item[0]);
         Assert.Equal("A_0_1", OrigData.Default.Item[0]);
-        Assert.Equal("F5ECE6", new Data().Colors_2[0]);
+        Assert.Equal("F5ECE6", new Data().Block(2).Colors[0]);
     }
 }

@@ -10,11 +10,11 @@ public class DataManagerTests
         using var dir = new ShellFixtures();
         var owner = new DataManager(dir.Directory);
         Assert.Equal(DataJsonWriter.Write(new Data()), DataJsonWriter.Write(owner.data));
-        owner.data.Theme_3 = 7;
+        owner.data.Block(3).Theme = 7;
 
         owner.LoadGameData();
 
-        Assert.Equal(7, owner.data.Theme_3);
+        Assert.Equal(7, owner.data.Block(3).Theme);
         Assert.Empty(dir.FilesHere());
     }
 
@@ -23,8 +23,8 @@ public class DataManagerTests
     {
         using var dir = new ShellFixtures();
         var owner = new DataManager(dir.Directory);
-        owner.data.Theme_3 = 11;
-        owner.data.Item_3[4] = "C_9";
+        owner.data.Block(3).Theme = 11;
+        owner.data.Block(3).Item[4] = "C_9";
         owner.data.preview_3 = "iVBORw0KGgo=";
         owner.SaveGameData();
 
@@ -45,11 +45,11 @@ public class DataManagerTests
         using var log = new LogCapture();
         dir.PlaceDocument(fixture);
         var owner = new DataManager(dir.Directory);
-        owner.data.Theme_1 = 7;
+        owner.data.Block(1).Theme = 7;
 
         owner.LoadGameData();
 
-        Assert.Equal(0, owner.data.Theme_1);
+        Assert.Equal(0, owner.data.Block(1).Theme);
         Assert.Equal(1, owner.data.version);
         var aside = Assert.Single(dir.FilesHere());
         Assert.Matches(@"^SaveData\.json\.broken-\d{14}$", aside);

@@ -200,7 +200,7 @@ public class MasterTests
             ["mouth1pos"] = m.mouth1pos, ["mouth2pos"] = m.mouth2pos,
         };
         foreach (var (stem, value) in fields)
-            Assert.Equal(stem + ": " + Shown(DataFields.Get<object>(data, stem, 1)), stem + ": " + Shown(value));
+            Assert.Equal(stem + ": " + Shown(typeof(SlotBlock).GetField(stem)!.GetValue(data.Block(1))!), stem + ": " + Shown(value));
         // The scene starts with nothing chosen where the document writes "none" or an empty caption.
         Assert.Equal((1, false, false, false), (m.nowselect, m.preview, m.posepack, m.clothpack));
         Assert.Equal((null, null, null), (m.nowtab, m.lightmode, m.loadtext));

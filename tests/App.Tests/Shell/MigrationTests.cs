@@ -39,16 +39,16 @@ public class MigrationTests
 
         var saved = Reread(dir);
         Assert.Equal(Master.CurrentDocumentVersion, saved.version);
-        Assert.Equal(34, saved.Item_1.Count);
-        Assert.Equal(stored.Item_1, saved.Item_1.Take(30));
-        Assert.Equal(new[] { "Q_0", "Q_0", "R_0", "R_0" }, saved.Item_1.Skip(30));
+        Assert.Equal(34, saved.Block(1).Item.Count);
+        Assert.Equal(stored.Block(1).Item, saved.Block(1).Item.Take(30));
+        Assert.Equal(new[] { "Q_0", "Q_0", "R_0", "R_0" }, saved.Block(1).Item.Skip(30));
         for (var block = 1; block <= 4; block++)
         {
-            AssertGrown(DataFields.Get<List<string>>(stored, "Item", block), DataFields.Get<List<string>>(saved, "Item", block), OrigData.Default.Item);
-            AssertGrown(DataFields.Get<List<bool>>(stored, "Charbool", block), DataFields.Get<List<bool>>(saved, "Charbool", block), OrigData.Default.Charbool);
-            AssertGrown(DataFields.Get<List<string>>(stored, "Colors", block), DataFields.Get<List<string>>(saved, "Colors", block), OrigData.Default.Color);
-            Assert.Equal(block, DataFields.Get<int>(saved, "Theme", block));
-            Assert.Equal("caption " + block, DataFields.Get<string>(saved, "loadtext", block));
+            AssertGrown(stored.Block(block).Item, saved.Block(block).Item, OrigData.Default.Item);
+            AssertGrown(stored.Block(block).Charbool, saved.Block(block).Charbool, OrigData.Default.Charbool);
+            AssertGrown(stored.Block(block).Colors, saved.Block(block).Colors, OrigData.Default.Color);
+            Assert.Equal(block, saved.Block(block).Theme);
+            Assert.Equal("caption " + block, saved.Block(block).loadtext);
         }
         Assert.Equal("iVBORw0KGgo=", saved.preview_2);
         Assert.Equal(DataJsonWriter.Write(saved), DataJsonWriter.Write(owner.data));
@@ -71,10 +71,10 @@ public class MigrationTests
         master.FirstFrame();
 
         var saved = Reread(dir);
-        Assert.Equal(OrigData.Default.Item, saved.Item_5);
-        Assert.Equal(OrigData.Default.Charbool, saved.Charbool_5);
-        Assert.Equal(OrigData.Default.Color, saved.Colors_5);
-        Assert.Equal(5, saved.Theme_5);
+        Assert.Equal(OrigData.Default.Item, saved.Block(5).Item);
+        Assert.Equal(OrigData.Default.Charbool, saved.Block(5).Charbool);
+        Assert.Equal(OrigData.Default.Color, saved.Block(5).Colors);
+        Assert.Equal(5, saved.Block(5).Theme);
     }
 
     [Fact]
@@ -87,8 +87,8 @@ public class MigrationTests
         master.FirstFrame();
 
         Assert.Equal(ShellFixtures.Read("current-version-document.json"), File.ReadAllText(dir.SaveFile));
-        Assert.Equal(9, owner.data.Theme_1);
-        Assert.Equal(new[] { "A_9_1", "A_9_2" }, owner.data.Item_1);
+        Assert.Equal(9, owner.data.Block(1).Theme);
+        Assert.Equal(new[] { "A_9_1", "A_9_2" }, owner.data.Block(1).Item);
     }
 
     [Fact]
@@ -110,10 +110,10 @@ public class MigrationTests
     {
         using var dir = new ShellFixtures();
         var (master, owner) = Editor(dir);
-        owner.data.Colors_1 = Enumerable.Range(0, 24).Select(i => i.ToString("X6")).ToList();
+        owner.data.Block(1).Colors = Enumerable.Range(0, 24).Select(i => i.ToString("X6")).ToList();
 
         master.movedata(1);
 
-        Assert.Equal(Enumerable.Range(0, 24).Select(i => i.ToString("X6")), Reread(dir).Colors_1);
+        Assert.Equal(Enumerable.Range(0, 24).Select(i => i.ToString("X6")), Reread(dir).Block(1).Colors);
     }
 }

@@ -17,6 +17,7 @@ public class CommandLineTests
     [InlineData(2, "There is no scene 'nowhere'; choose one of: title,", "--scene", "nowhere")]
     [InlineData(2, "--data-dir needs a value.", "--data-dir")]
     [InlineData(2, "The script '/nonexistent/script.txt' could not be read", "--script", "/nonexistent/script.txt")]
+    [InlineData(2, "The data folder could not be made: ", "--data-dir", "/dev/null/data")]
     public void Help_and_bad_arguments(int exitCode, string message, params string[] args)
     {
         using var app = new AppProcess();
