@@ -18,7 +18,7 @@ namespace Tessaloo.App.Colour;
 public sealed class ColourPopup
 {
     public const string OpenState = "colorpicker_open", ConfirmState = "colorpicker_confirm", CancelState = "colorpicker_off";
-    public const string BlockerOffState = "touchblock_off";
+    public const string BlockerOnState = "touchblock_on", BlockerOffState = "touchblock_off";
     public const float WindowWidth = 540, WindowHeight = 660;
 
     colorchange? col;
@@ -32,15 +32,11 @@ public sealed class ColourPopup
     public Button confirmButton { get; }
     public Button cancelButton { get; }
 
-    public ColourPopup(Node canvas, TextTable texts)
+    /// <param name="blocker">The editor's shared touch blocker (with "touchblock_on" / "touchblock_off" states); null builds one.</param>
+    public ColourPopup(Node canvas, TextTable texts, Node? blocker = null)
     {
-        touchblock = canvas.AddChild(new Node("touchblock"));
-        touchblock.AddComponent(RectAnchor.Stretch());
-        touchblock.AddComponent(new Image(null, Color4.Clear) { RaycastTarget = true });
-        blockerAnimation = touchblock.AddComponent(new Animator());
-        blockerAnimation.AddState(new AnimationClip(BlockerOffState, 0.2f)
-            .With(new Track("", TrackProperty.Active, [new Keyframe(0, 1), new Keyframe(0.2f, 0)])));
-        touchblock.Active = false;
+        touchblock = blocker ?? OwnBlocker(canvas);
+        blockerAnimation = touchblock.GetComponent<Animator>() ?? touchblock.AddComponent(new Animator());
 
         colorpickerwindow = canvas.AddChild(new Node("colorpickerwindow") { Size = new Vector2(WindowWidth, WindowHeight) });
         colorpickerwindow.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(WindowWidth, WindowHeight)));
@@ -63,6 +59,20 @@ public sealed class ColourPopup
         ani.AddState(Pop(CancelState, 1f, 0.94f, 0.14f).With(new AnimationEvent(1f, "ani", "colorpicker")));
         ani.On("ani", e => Receive(e.StringArg));
         colorpickerwindow.Active = false;
+    }
+
+    /// <summary>A clear full-window blocker: it swallows presses but leaves the live preview in its true colours.</summary>
+    static Node OwnBlocker(Node canvas)
+    {
+        var node = canvas.AddChild(new Node("touchblock"));
+        node.AddComponent(RectAnchor.Stretch());
+        node.AddComponent(new Image(null, Color4.Clear) { RaycastTarget = true });
+        var animator = node.AddComponent(new Animator());
+        animator.AddState(new AnimationClip(BlockerOnState, 0.1f).With(new Track("", TrackProperty.Active, [new Keyframe(0, 1)])));
+        animator.AddState(new AnimationClip(BlockerOffState, 0.2f)
+            .With(new Track("", TrackProperty.Active, [new Keyframe(0, 1), new Keyframe(0.2f, 0)])));
+        node.Active = false;
+        return node;
     }
 
     static AnimationClip Pop(string name, float from, float to, float length)
@@ -98,15 +108,14 @@ public sealed class ColourPopup
     public void RaiseBlocker()
     {
         touchblock.Active = true;
-        // The blocker's own state may still be "touchblock_off" from the last close; a fresh open holds it up.
-        blockerAnimation.Play(BlockerOffState, 0f);
-        blockerAnimation.Enabled = false;
+        // Replaces a "touchblock_off" still running from the last close.
+        if (blockerAnimation.HasState(BlockerOnState)) blockerAnimation.Play(BlockerOnState, 0f);
     }
 
     public void LowerBlocker()
     {
-        blockerAnimation.Enabled = true;
-        blockerAnimation.Play(BlockerOffState, 0f);
+        if (blockerAnimation.HasState(BlockerOffState)) blockerAnimation.Play(BlockerOffState, 0f);
+        else touchblock.Active = false;
     }
 
     /// <summary>Starts a closing animation; false when the popup is not open or already closing.</summary>

@@ -23,7 +23,7 @@ public sealed class ColourTab
     readonly TextTable texts;
     readonly Dictionary<ColourPart, (Image Swatch, Button Button)> swatches = new();
     readonly Dictionary<ColourPreview, Image> previews = new();
-    readonly List<ColourSwitch> switches = new();
+    readonly ISwitchViews views;
     colorchange? col;
 
     public Node Root { get; }
@@ -37,13 +37,11 @@ public sealed class ColourTab
     /// <summary>The assembler's brow-colour switch ("set").</summary>
     public Action<string> browtoggle { get; set; } = _ => { };
 
-    /// <summary>Raised after a switch was pressed, with its operation's name (the sound of the switch).</summary>
-    public event Action<string, bool>? Switched;
-
-    public ColourTab(Node parent, Master master, TextTable texts)
+    public ColourTab(Node parent, Master master, TextTable texts, ISwitchViews? views = null)
     {
         M = master;
         this.texts = texts;
+        this.views = views ?? new OwnSwitchViews(master, texts);
         Root = parent.AddChild(new Node("colourtab") { Size = new Vector2(Width, Height) });
         int i = 0;
         foreach (var part in ColourParts.All)
@@ -59,12 +57,12 @@ public sealed class ColourTab
             var node = Root.AddChild(new Node(ColourPreviews.Name(p)) { Size = new Vector2(64, 64), Position = new Vector2(-Width / 2 + 40 + i++ * 72, Height / 2 - 420) });
             previews[p] = node.AddComponent(new Image { PreserveAspect = true });
         }
-        AddSwitch("oddseye", T.OddEyes, 0, () => M.Odd(M.nowselect), () => col?.oddseye());
-        AddSwitch("phairsepboolcon", T.SeparatePonytail, 1, () => M.PonytailSeparated(M.nowselect), () => col?.phairsepboolcon());
-        AddSwitch("browtoggle", T.BrowColour, 2, () => M.nowselect == 1 ? M.browcolor1 : M.browcolor2, () => browtoggle("set"));
-        AddSwitch("blushndark_blush", T.Blush, 3, () => Facial(0), () => blushndark("blush"));
-        AddSwitch("blushndark_eyeblush", T.EyeBlush, 4, () => Facial(2), () => blushndark("eyeblush"));
-        AddSwitch("blushndark_dark", T.DarkCircles, 5, () => Facial(4), () => blushndark("dark"));
+        AddSwitch("oddseye", "oddeye", T.OddEyes, 0, () => col?.oddseye());
+        AddSwitch("phairsepboolcon", "phairtoggle", T.SamePonytail, 1, () => col?.phairsepboolcon());
+        AddSwitch("browtoggle", "browtoggle", T.BrowColour, 2, () => browtoggle("set"));
+        AddSwitch("blushndark_blush", "blushtoggle", T.Blush, 3, () => blushndark("blush"));
+        AddSwitch("blushndark_eyeblush", "eyeblushtoggle", T.EyeBlush, 4, () => blushndark("eyeblush"));
+        AddSwitch("blushndark_dark", "darktoggle", T.DarkCircles, 5, () => blushndark("dark"));
 
         var help = LightWidgets.Button(Root, "customopen", texts[T.Help], new Vector2(140, 48));
         help.Node.Position = new Vector2(Width / 2 - 80, -Height / 2 + 30);
@@ -89,18 +87,24 @@ public sealed class ColourTab
         swatches[part] = (image, button);
     }
 
-    void AddSwitch(string name, TextEntry caption, int index, Func<bool> isOn, Action press)
+    /// <summary>A switch row named after its operation; its view (named for the option views) shows the state.</summary>
+    void AddSwitch(string operation, string view, TextEntry caption, int index, Action press)
     {
         var at = new Vector2(-Width / 2 + 110 + (index % 2) * 215, Height / 2 - 490 - (index / 2) * 52);
-        var sw = new ColourSwitch(Root, name, texts[caption], at, isOn);
-        sw.Button.Clicked += () =>
+        var row = Root.AddChild(new Node(operation) { Size = new Vector2(205, 44), Position = at });
+        var button = row.AddComponent(new Button());
+        Switches[view] = views.Make(row, view, caption);
+        string shown = view is "blushtoggle" or "eyeblushtoggle" or "darktoggle" ? "facialtoggle" : view;
+        button.Clicked += () =>
         {
             press();
+            views.refresh(shown);
             RefreshSwitches();
-            Switched?.Invoke(name, sw.On);
         };
-        switches.Add(sw);
     }
+
+    /// <summary>The switch views by their option-view name.</summary>
+    public Dictionary<string, Image> Switches { get; } = new();
 
     void Caption(string name, string text, Vector2 at)
     {
@@ -134,10 +138,9 @@ public sealed class ColourTab
     /// <summary>The ponytail swatch can be pressed only while the ponytail has a colour of its own.</summary>
     public void SetPonytailEditable(bool editable) => swatches[ColourPart.Ponytail].Button.Interactable = editable;
 
-    /// <summary>The switches and the buttons that depend on them show the selected character's state.</summary>
+    /// <summary>The swatch buttons that depend on the switches follow the selected character's state.</summary>
     public void RefreshSwitches()
     {
-        foreach (var sw in switches) sw.Refresh();
         SetPonytailEditable(M.PonytailSeparated(M.nowselect));
         swatches[ColourPart.Blush].Button.Interactable = Facial(0);
         swatches[ColourPart.EyeBlush].Button.Interactable = Facial(2);

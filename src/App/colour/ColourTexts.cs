@@ -18,7 +18,7 @@ static class ColourTexts
     public static readonly TextEntry AccessoryB = new("colour.acc2", "액세서리 B", "Accessory B", "アクセサリーB");
 
     public static readonly TextEntry OddEyes = new("colour.oddeyes", "오드아이", "Odd eyes", "オッドアイ");
-    public static readonly TextEntry SeparatePonytail = new("colour.phairsep", "묶은 머리 따로", "Own ponytail colour", "ポニーテール別色");
+    public static readonly TextEntry SamePonytail = new("colour.phairsame", "묶은 머리도 같은 색", "Ponytail as hair", "ポニーテールも同じ色");
     public static readonly TextEntry BrowColour = new("colour.brow", "눈썹 머리색", "Brows take hair colour", "眉を髪色に");
     public static readonly TextEntry Previews = new("colour.previews", "미리보기", "Preview", "プレビュー");
     public static readonly TextEntry Help = new("colour.help", "도움말", "Help", "ヘルプ");

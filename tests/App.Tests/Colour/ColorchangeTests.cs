@@ -226,4 +226,30 @@ public class ColorchangeTests
         Assert.Equal("FF8800FF", run.M.skin1);
         Assert.Equal("F5ECE6", run.M.skin2);
     }
+
+    [Fact]
+    public void The_tab_opens_the_popup_from_a_swatch_and_its_switches_run_their_operations_and_show_the_state()
+    {
+        var run = new ColourRun();
+        run.Click("phairimg"); // not separated: the ponytail swatch takes no press
+        Assert.False(run.Col.IsOpen);
+
+        run.Click("phairsepboolcon");
+        Assert.True(run.M.phairsep1);
+        Assert.Same(Tessaloo.App.UI.Skin.LightSkin.Track, run.Col.Tab.Switches["phairtoggle"].Sprite); // off: the ponytail has its own colour
+        run.Click("oddseye");
+        Assert.True(run.M.Char1odd);
+        Assert.Same(Tessaloo.App.UI.Skin.LightSkin.TrackFill, run.Col.Tab.Switches["oddeye"].Sprite);
+
+        run.Click("phairimg");
+        Assert.True(run.Col.IsOpen);
+        Assert.Equal("phair", run.Col.tabtype);
+        Assert.True(run.Col.Popup.touchblock.Active);
+        run.Click("hairimg"); // under the blocker
+        Assert.Equal("phair", run.Col.tabtype);
+        run.Click("cancle");
+        run.Settle();
+        Assert.False(run.Col.IsOpen);
+        Assert.False(run.Col.Popup.touchblock.Active);
+    }
 }
