@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tessaloo.App.UI.Skin;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.UI;
@@ -33,8 +32,9 @@ public sealed class ColorPicker
 
     public Node Root { get; }
 
-    public ColorPicker(Node parent)
+    public ColorPicker(Node parent, IColourWidgets? widgets = null)
     {
+        widgets ??= LightColourWidgets.Instance;
         Root = parent.AddChild(new Node("ColorPicker") { Size = new Vector2(500, 520) });
 
         var sv = Root.AddChild(new Node("satValImage") { Size = new Vector2(SVImage.Side, SVImage.Side), Position = new Vector2(-38, 58) });
@@ -54,8 +54,7 @@ public sealed class ColorPicker
 
         var output = Root.AddChild(new Node("outputImage") { Size = new Vector2(150, 56), Position = new Vector2(-163, -200) });
         outputImage = output.AddComponent(new Image(new Sprite("OutputTexture", outputTexture)));
-        hexInputField = LightWidgets.TextField(Root, "hexInputField", "FFFFFF", new Vector2(220, 56));
-        hexInputField.Node.Position = new Vector2(82, -200);
+        hexInputField = widgets.TextField(Root, "hexInputField", new Vector2(220, 56), new Vector2(82, -200));
         hexInputField.CharacterLimit = 9;
         hexInputField.ValueChanged += TypedLive;
         hexInputField.EndEdit += _ => OnTextInput();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
@@ -33,25 +32,25 @@ public sealed class ColourPopup
     public Button cancelButton { get; }
 
     /// <param name="blocker">The editor's shared touch blocker (with "touchblock_on" / "touchblock_off" states); null builds one.</param>
-    public ColourPopup(Node canvas, TextTable texts, Node? blocker = null)
+    public ColourPopup(Node canvas, TextTable texts, Node? blocker = null, IColourWidgets? widgets = null)
     {
+        widgets ??= LightColourWidgets.Instance;
         touchblock = blocker ?? OwnBlocker(canvas);
         blockerAnimation = touchblock.GetComponent<Animator>() ?? touchblock.AddComponent(new Animator());
 
         colorpickerwindow = canvas.AddChild(new Node("colorpickerwindow") { Size = new Vector2(WindowWidth, WindowHeight) });
         colorpickerwindow.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(WindowWidth, WindowHeight)));
         var body = colorpickerwindow.AddChild(new Node("body") { Size = new Vector2(WindowWidth, WindowHeight) });
-        var panel = LightWidgets.Panel(body, "panel", new Vector2(WindowWidth, WindowHeight));
-        Picker = new ColorPicker(body);
+        widgets.Panel(body.AddChild(new Node("panel") { Size = body.Size }));
+        Picker = new ColorPicker(body, widgets);
         Picker.Root.Position = new Vector2(0, 50);
         Picker.Changed = c => col?.colorchangeto(c);
-        cancelButton = LightWidgets.Button(body, "cancle", texts[T.Cancel], new Vector2(210, 64));
-        cancelButton.Node.Position = new Vector2(-115, -WindowHeight / 2 + 56);
+        cancelButton = widgets.TextButton(body, "cancle", texts[T.Cancel], new Vector2(210, 64), new Vector2(-115, -WindowHeight / 2 + 56));
         cancelButton.Clicked += () => col?.cancle();
-        confirmButton = LightWidgets.Button(body, "confirm", texts[T.Confirm], new Vector2(210, 64));
-        confirmButton.Node.Position = new Vector2(115, -WindowHeight / 2 + 56);
+        confirmButton = widgets.TextButton(body, "confirm", texts[T.Confirm], new Vector2(210, 64), new Vector2(115, -WindowHeight / 2 + 56));
         confirmButton.Clicked += () => col?.confirm();
-        _ = panel;
+
+        customhelp = BuildHelp(canvas, texts, widgets);
 
         ani = colorpickerwindow.AddComponent(new Animator());
         ani.AddState(Pop(OpenState, 0.94f, 1f, 0.16f));
@@ -59,6 +58,22 @@ public sealed class ColourPopup
         ani.AddState(Pop(CancelState, 1f, 0.94f, 0.14f).With(new AnimationEvent(1f, "ani", "colorpicker")));
         ani.On("ani", e => Receive(e.StringArg));
         colorpickerwindow.Active = false;
+    }
+
+    /// <summary>`customhelp`: the colour tab's help, over the touch blocker so its close button takes presses.</summary>
+    public Node customhelp { get; }
+
+    Node BuildHelp(Node canvas, TextTable texts, IColourWidgets w)
+    {
+        var panel = canvas.AddChild(new Node("customhelp") { Size = new Vector2(460, 280) });
+        panel.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(-250, 0), new Vector2(460, 280)));
+        w.Panel(panel);
+        var text = w.Text(panel, "helptext", texts[T.HelpText], new Vector2(400, 180), 17);
+        text.Node.Position = new Vector2(0, 30);
+        var close = w.TextButton(panel, "customhelp_close", texts[T.Close], new Vector2(150, 52), new Vector2(0, -92));
+        close.Clicked += () => col?.customclose();
+        panel.Active = false;
+        return panel;
     }
 
     /// <summary>A clear full-window blocker: it swallows presses but leaves the live preview in its true colours.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tessaloo.App.Editor;
-using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
@@ -24,12 +23,10 @@ public sealed class ColourTab
     readonly Dictionary<ColourPart, (Image Swatch, Button Button)> swatches = new();
     readonly Dictionary<ColourPreview, Image> previews = new();
     readonly ISwitchViews views;
+    readonly IColourWidgets w;
     colorchange? col;
 
     public Node Root { get; }
-
-    /// <summary>`customhelp`: the help panel, shown by `customopen`.</summary>
-    public Node customhelp { get; }
 
     /// <summary>The assembler's blush / eye-blush / dark-circle switch ("blush", "eyeblush", "dark").</summary>
     public Action<string> blushndark { get; set; } = _ => { };
@@ -37,11 +34,12 @@ public sealed class ColourTab
     /// <summary>The assembler's brow-colour switch ("set").</summary>
     public Action<string> browtoggle { get; set; } = _ => { };
 
-    public ColourTab(Node parent, Master master, TextTable texts, ISwitchViews? views = null)
+    public ColourTab(Node parent, Master master, TextTable texts, ISwitchViews? views = null, IColourWidgets? widgets = null)
     {
         M = master;
         this.texts = texts;
-        this.views = views ?? new OwnSwitchViews(master, texts);
+        w = widgets ?? LightColourWidgets.Instance;
+        this.views = views ?? new OwnSwitchViews(master, texts, w);
         Root = parent.AddChild(new Node("colourtab") { Size = new Vector2(Width, Height) });
         int i = 0;
         foreach (var part in ColourParts.All)
@@ -64,10 +62,8 @@ public sealed class ColourTab
         AddSwitch("blushndark_eyeblush", "eyeblushtoggle", T.EyeBlush, 4, () => blushndark("eyeblush"));
         AddSwitch("blushndark_dark", "darktoggle", T.DarkCircles, 5, () => blushndark("dark"));
 
-        var help = LightWidgets.Button(Root, "customopen", texts[T.Help], new Vector2(140, 48));
-        help.Node.Position = new Vector2(Width / 2 - 80, -Height / 2 + 30);
+        var help = w.TextButton(Root, "customopen", texts[T.Help], new Vector2(140, 48), new Vector2(Width / 2 - 80, -Height / 2 + 30));
         help.Clicked += () => col?.customopen();
-        customhelp = BuildHelp();
     }
 
     /// <summary>The blush-type flag of the selected character: item n-1 for blush, n+1 eye blush, n+3 dark circles.</summary>
@@ -81,7 +77,7 @@ public sealed class ColourTab
         ring.AddComponent(new Image(ColourArt.Ring));
         var button = node.AddComponent(new Button { Target = image, Tints = new ButtonTints(Color4.White, new Color4(0.92f, 0.92f, 0.95f), new Color4(0.8f, 0.8f, 0.85f), new Color4(1, 1, 1, 0.35f)) });
         button.Clicked += () => col?.callpopup(ColourParts.Key(part));
-        var label = LightWidgets.Text(Root, ColourParts.Swatch(part) + "_label", texts[T.Of(part)], new Vector2(Cell, 24), 15, align: TextAlign.Center);
+        var label = w.Text(Root, ColourParts.Swatch(part) + "_label", texts[T.Of(part)], new Vector2(Cell, 24), 15, TextAlign.Center);
         label.Wrap = false;
         label.Node.Position = at - new Vector2(0, SwatchSize / 2 + 14);
         swatches[part] = (image, button);
@@ -108,21 +104,8 @@ public sealed class ColourTab
 
     void Caption(string name, string text, Vector2 at)
     {
-        var label = LightWidgets.Text(Root, name, text, new Vector2(Width - 24, 28), 17, LightPalette.InkSoft);
+        var label = w.Text(Root, name, text, new Vector2(Width - 24, 28), 17, soft: true);
         label.Node.Position = at;
-    }
-
-    Node BuildHelp()
-    {
-        var panel = LightWidgets.Panel(Root, "customhelp", new Vector2(Width - 20, 260));
-        panel.Node.Position = new Vector2(0, -Height / 2 + 190);
-        var text = LightWidgets.Text(panel.Node, "helptext", texts[T.HelpText], new Vector2(Width - 70, 170), 17);
-        text.Node.Position = new Vector2(0, 25);
-        var close = LightWidgets.Button(panel.Node, "customhelp_close", texts[T.Close], new Vector2(140, 48));
-        close.Node.Position = new Vector2(0, -90);
-        close.Clicked += () => panel.Node.Active = false;
-        panel.Node.Active = false;
-        return panel.Node;
     }
 
     internal void Bind(colorchange owner) => col = owner;

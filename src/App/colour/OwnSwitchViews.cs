@@ -8,13 +8,13 @@ using Tessaloo.Engine.UI;
 namespace Tessaloo.App.Colour;
 
 /// <summary>Switch views of the colour tab drawn by the tab itself, for when no option-view controller is there.</summary>
-public sealed class OwnSwitchViews(Master M, TextTable texts) : ISwitchViews
+public sealed class OwnSwitchViews(Master M, TextTable texts, IColourWidgets w) : ISwitchViews
 {
     readonly Dictionary<string, Image> views = new();
 
     public Image Make(Node row, string view, TextEntry caption)
     {
-        var label = LightWidgets.Text(row, "label", texts[caption], new Vector2(row.Size.X - 70, 36), 17);
+        var label = w.Text(row, "label", texts[caption], new Vector2(row.Size.X - 70, 36), 17);
         label.Node.Position = new Vector2(-35, 0);
         var node = row.AddChild(new Node(view) { Size = new Vector2(52, 28), Position = new Vector2(row.Size.X / 2 - 30, 0) });
         var image = LightWidgets.SlicedImage(node, LightSkin.Track);

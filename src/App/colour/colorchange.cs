@@ -184,8 +184,15 @@ public sealed partial class colorchange
     /// <summary>The help button: the help panel over the tab, with the touch blocker behind it.</summary>
     public void customopen()
     {
-        Tab.customhelp.Active = true;
+        Popup.customhelp.Active = true;
         Popup.RaiseBlocker();
+    }
+
+    /// <summary>The help panel's close button.</summary>
+    public void customclose()
+    {
+        Popup.customhelp.Active = false;
+        Popup.LowerBlocker();
     }
 
     /// <summary>The confirm button: closes with the confirm animation, whose end commits.</summary>

@@ -251,5 +251,13 @@ public class ColorchangeTests
         run.Settle();
         Assert.False(run.Col.IsOpen);
         Assert.False(run.Col.Popup.touchblock.Active);
+
+        run.Click("customopen");
+        Assert.True(run.Col.Popup.customhelp.Active);
+        Assert.True(run.Col.Popup.touchblock.Active);
+        run.Click("customhelp_close"); // over the blocker
+        run.Settle();
+        Assert.False(run.Col.Popup.customhelp.Active);
+        Assert.False(run.Col.Popup.touchblock.Active);
     }
 }
