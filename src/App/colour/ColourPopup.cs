@@ -22,6 +22,7 @@ public sealed class ColourPopup
 
     colorchange? col;
     bool closing;
+    readonly RectAnchor windowPlace;
 
     public Node touchblock { get; }
     public Animator blockerAnimation { get; }
@@ -39,7 +40,7 @@ public sealed class ColourPopup
         blockerAnimation = touchblock.GetComponent<Animator>() ?? touchblock.AddComponent(new Animator());
 
         colorpickerwindow = canvas.AddChild(new Node("colorpickerwindow") { Size = new Vector2(WindowWidth, WindowHeight) });
-        colorpickerwindow.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(WindowWidth, WindowHeight)));
+        windowPlace = colorpickerwindow.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(WindowWidth, WindowHeight)));
         var body = colorpickerwindow.AddChild(new Node("body") { Size = new Vector2(WindowWidth, WindowHeight) });
         widgets.Panel(body.AddChild(new Node("panel") { Size = body.Size }));
         Picker = new ColorPicker(body, widgets);
@@ -187,9 +188,8 @@ public sealed class ColourPopup
     public void Layout(Vector2 canvas, UiRect picture)
     {
         var (anchor, offset, scale) = Place(canvas, picture);
-        var rect = colorpickerwindow.GetRequired<RectAnchor>();
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.Offset = offset;
+        windowPlace.AnchorMin = windowPlace.AnchorMax = anchor;
+        windowPlace.Offset = offset;
         var s = new Vector2(scale);
         if (colorpickerwindow.Scale != s) colorpickerwindow.Scale = s;
     }
