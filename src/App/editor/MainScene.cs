@@ -25,7 +25,6 @@ public sealed class MainScene(AppServices services) : GameScene
     readonly SpriteCollector collector = new(services.SortingLayers);
     readonly List<DrawCommand> commands = new();
 
-    protected override void Unload() => editor?.Stage.Picture.Release();
     bool firstFrameDone;
 
     protected override IEnumerable<float> Build()
@@ -55,6 +54,8 @@ public sealed class MainScene(AppServices services) : GameScene
         }
         Editor.Frame(input, Clock.DeltaTime);
     }
+
+    protected override void Unload() => editor?.Unload();
 
     protected override void Layout(int width, int height)
     {
