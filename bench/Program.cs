@@ -10,6 +10,7 @@ public static class Program
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
         ["colour"] = ColourBench.Run,
+        ["frame"] = FrameBench.Run,
     };
 
     public static int Main(string[] args)

@@ -31,7 +31,7 @@ public sealed class EditorComposition
         // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
-        Add(new Sound.soundManager(services, scene.Steps));
+        var sound = Add(new Sound.soundManager(services, scene.Steps));
 
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
@@ -43,8 +43,9 @@ public sealed class EditorComposition
         };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         customize.hooks.ChangeTheme = Stage.changetheme;
+        customize.hooks.Play = sound.play;
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
-        ThemeTab = new ThemeTabStandIn(master, customize, services.Preferences, master.UICanvas.Root);
+        ThemeTab = new ThemeTabStandIn(master, customize, services.Preferences, master.UICanvas.Root, sound.play);
         customize.views = ThemeTab;
 
         // Links by method group: the composition test checks whose method each one is.

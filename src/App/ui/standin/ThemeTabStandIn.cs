@@ -24,6 +24,7 @@ public sealed class ThemeTabStandIn : ICustomizeViews
     readonly Master M;
     readonly Customize customize;
     readonly Preferences prefs;
+    readonly Action<string> play;
     readonly ItemDict dict = new();
     readonly Dictionary<string, Node> lists = new();
     readonly StandInItemGrid poses, clothes;
@@ -33,8 +34,9 @@ public sealed class ThemeTabStandIn : ICustomizeViews
     /// <summary>The list shown: "Theme", "Pose" or "Cloth".</summary>
     public string Shown { get; private set; } = "Theme";
 
-    public ThemeTabStandIn(Master master, Customize customize, Preferences prefs, Node canvas)
+    public ThemeTabStandIn(Master master, Customize customize, Preferences prefs, Node canvas, Action<string> play)
     {
+        this.play = play;
         M = master;
         this.customize = customize;
         this.prefs = prefs;
@@ -64,7 +66,7 @@ public sealed class ThemeTabStandIn : ICustomizeViews
         Show("Theme");
     }
 
-    items Item(Node node, string type) => new(node, type, customize, M, customize.At, prefs, null);
+    items Item(Node node, string type) => new(node, type, customize, M, customize.At, prefs, play);
 
     Node ThemeList(Node body)
     {
