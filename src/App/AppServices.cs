@@ -1,15 +1,17 @@
 using Tessaloo.App.Platform;
 using Tessaloo.App.Shell;
-using Tessaloo.Art.Library;
 using Tessaloo.App.Stage;
+using Tessaloo.Art.Library;
+using Tessaloo.Art.Sound;
 using Tessaloo.Engine;
+using Tessaloo.Engine.Audio;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Storage;
 
 namespace Tessaloo.App;
 
-/// <summary>What the scenes of one run share: paths, the preferences store, the save document's owner, the random source, the art.</summary>
+/// <summary>What the scenes of one run share: paths, the preferences store, the save document's owner, the random source, the art and the sound.</summary>
 public sealed class AppServices
 {
     public string DataDir { get; }
@@ -29,6 +31,13 @@ public sealed class AppServices
     public IAssetSource Art => art.Value;
     readonly Lazy<ArtLibrary> art;
 
+    /// <summary>The mixer over this run's audio output: the recording stand-in until the window opens a device.</summary>
+    public Mixer Mixer { get; set; } = new(new RecordingAudio());
+
+    /// <summary>Every synthesised sound and music track, cached on disk under the data directory; made on first use.</summary>
+    public SoundLibrary Sounds => sounds.Value;
+    readonly Lazy<SoundLibrary> sounds;
+
     /// <param name="documents">The document owner; by default one that keeps SaveData.json in the data directory.</param>
     public AppServices(string dataDir, string? galleryDirOverride, SharedDataManager? documents = null, IRandomSource? random = null)
     {
@@ -40,6 +49,7 @@ public sealed class AppServices
         Documents = documents ?? new SharedDataManager(() => new DataManager(dir, notices: Notices));
         Random = random ?? new SystemRandomSource();
         art = new Lazy<ArtLibrary>(() => ArtLibrary.CreateDefault(DataDir));
+        sounds = new Lazy<SoundLibrary>(() => SoundLibrary.CreateDefault(DataDir));
     }
 
     public static AppServices FromCommandLine(CommandLine line) =>

@@ -13,6 +13,7 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public string? ContactSheetKind { get; init; }
     public string? ContactSheetFile { get; init; }
+    public string? SoundSheetDir { get; init; }
 
     public const string Usage = """
         Tessaloo — compose two illustrated characters in a scene and export PNG or GIF.
@@ -24,6 +25,7 @@ public sealed record CommandLine
           --seed N                  fix the random draws (the characters' first looks)
           --script FILE             run an automation script (one command a line) and quit
           --contact-sheet KIND FILE render every item of an art kind to a PNG and exit
+          --sound-sheet DIR         write every sound and music track as WAV, and sounds.png, into DIR and exit
           --help                    show this text
         """;
 
@@ -44,6 +46,7 @@ public sealed record CommandLine
                     "--scene" => line with { Scene = Next("--scene") },
                     "--seed" => line with { Seed = int.TryParse(Next("--seed"), out var seed) ? seed : throw new ArgumentException("--seed needs a whole number.") },
                     "--contact-sheet" => line with { ContactSheetKind = Next("--contact-sheet"), ContactSheetFile = Next("--contact-sheet") },
+                    "--sound-sheet" => line with { SoundSheetDir = Next("--sound-sheet") },
                     "--help" or "-h" or "/?" => line with { Help = true },
                     var other => throw new ArgumentException($"Unknown option '{other}'. Try --help."),
                 };

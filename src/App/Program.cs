@@ -1,5 +1,6 @@
 using Tessaloo.App.Automation;
 using Tessaloo.Engine;
+using Tessaloo.Engine.Audio;
 using Tessaloo.Engine.Raylib;
 using Tessaloo.Engine.Scenes;
 using Tessaloo.App.Shell;
@@ -25,6 +26,7 @@ public static class Program
             return Tools.ContactSheet.Run(headKind, headFile, line.DataDir);
         if (line is { ContactSheetKind: { } kind, ContactSheetFile: { } file })
             return Tools.SheetCommand.TryRun(kind, file, out var code) ? code : Fail($"There is no contact sheet of kind '{kind}'.");
+        if (line.SoundSheetDir is { } soundDir) return Tools.SoundSheet.Run(soundDir, line.DataDir);
         if (!RaylibWindow.HasDisplay())
         {
             Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
@@ -73,6 +75,9 @@ public static class Program
             return Fail($"The data folder could not be made: {e.Message}");
         }
         using var window = new RaylibWindow();
+        using var audio = RaylibAudio.Open(window.AudioReady);
+        services.Mixer = new Mixer(audio);
+        services.Sounds.PrewarmInBackground();
         var host = new SceneHost(name => SceneCatalog.Create(name, services));
         host.LoadScene(line.Scene);
         IFrameContent content = host;

@@ -26,8 +26,6 @@ public sealed class MainScene(AppServices services) : GameScene
     bool firstFrameDone;
     bool? landscape;
 
-    protected override void Unload() => editor?.Stage?.Picture.Release();
-
     protected override IEnumerable<float> Build()
     {
         var master = new Master(services.Preferences, new GalleryPaths(services.DataDir, services.GalleryDirOverride), () => services.Documents.Instance);
@@ -54,6 +52,12 @@ public sealed class MainScene(AppServices services) : GameScene
             Editor.FirstFrame();
         }
         Editor.Frame(input, Clock.DeltaTime);
+    }
+
+    protected override void Unload()
+    {
+        editor?.Stage?.Picture.Release();
+        editor?.Unload();
     }
 
     protected override void Layout(int width, int height)

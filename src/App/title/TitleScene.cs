@@ -47,6 +47,7 @@ public sealed class TitleScene(AppServices services, CultureInfo? systemCulture 
 
         var ani = Root.AddChild("ani");
         var checker = ani.AddComponent<anichecker>();
+        checker.A = Sound.soundManager.Started(services, Steps).play;
         var aniAnimator = ani.AddComponent<Animator>();
         aniAnimator.AddState(TitleAnimations.Intro());
         aniAnimator.AddState(TitleAnimations.Outro());

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessaloo.Engine;
+using Tessaloo.Engine.Storage;
 using Tessaloo.Engine.Graphics;
 
 namespace Tessaloo.Art.Library;
@@ -25,20 +26,7 @@ public sealed class ArtCache
     }
 
     /// <summary>Deletes the folders of other generator versions; their art is stale.</summary>
-    public void RemoveStaleVersions()
-    {
-        try
-        {
-            if (!System.IO.Directory.Exists(root)) return;
-            foreach (var dir in System.IO.Directory.GetDirectories(root, "v*"))
-                if (!string.Equals(Path.GetFullPath(dir), Path.GetFullPath(Directory), StringComparison.Ordinal))
-                    System.IO.Directory.Delete(dir, recursive: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"Art cache: could not remove old versions: {e.Message}");
-        }
-    }
+    public void RemoveStaleVersions() => CacheFolders.RemoveStaleVersions(root, Directory, "Art cache");
 
     public string PathOf(string family, string key) =>
         Path.Combine(Directory, family, key.Replace('/', '+') + ".bin");
