@@ -49,7 +49,7 @@ public sealed class EditorComposition
         // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
-        Add(new Sound.soundManager(services, scene.Steps));
+        var sound = Add(new Sound.soundManager(services, scene.Steps));
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));
@@ -60,10 +60,11 @@ public sealed class EditorComposition
         };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         customize.hooks.ChangeTheme = Stage.changetheme;
+        customize.hooks.Play = sound.play;
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
-        var bridge = new AssemblerBridge(customize, master, services.Preferences, _ => { });
+        var bridge = new AssemblerBridge(customize, master, services.Preferences, sound.play);
         BuildInterface(new InterfaceSetup
         {
             SafeArea = master.Safearea ?? master.UICanvas.Root,
@@ -79,6 +80,7 @@ public sealed class EditorComposition
             Quit = () => scene.Host.Quit(),
             Checknum = new ItemDict().checknum,
             Customize = bridge,
+            Sound = sound.play,
         });
         bridge.Attach(Tabs2, Ui);
         Connect(look.customrandomize, customize.settemp);
@@ -169,16 +171,19 @@ public sealed class EditorComposition
         Master.Popupcanvas.Update(input, deltaSeconds);
     }
 
+    /// <summary>What the interface under a popup gets: the window's size and a pointer far outside it.</summary>
+    InputFrame Swallowed(InputFrame input)
+    {
+        swallowed.WindowWidth = input.WindowWidth;
+        swallowed.WindowHeight = input.WindowHeight;
+        return swallowed;
+    }
+
+    readonly InputFrame swallowed = new() { Pointer = new System.Numerics.Vector2(-100000, -100000) };
+
     /// <summary>The scene is leaving: parts that hold something outside it (the music) let it go.</summary>
     public void Unload()
     {
         foreach (var part in parts) (part as IDisposable)?.Dispose();
     }
-
-    static InputFrame Swallowed(InputFrame input) => new()
-    {
-        WindowWidth = input.WindowWidth,
-        WindowHeight = input.WindowHeight,
-        Pointer = new System.Numerics.Vector2(-100000, -100000),
-    };
 }
