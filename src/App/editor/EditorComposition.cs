@@ -7,6 +7,7 @@ using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
+using Tessaloo.Engine.UI;
 
 namespace Tessaloo.App.Editor;
 
@@ -83,8 +84,34 @@ public sealed class EditorComposition
             Sound = sound.play,
         });
         bridge.Attach(Tabs2, Ui);
+        Capture = BuildCapture(services, scene, Stage.Picture, sound);
         Connect(look.customrandomize, customize.settemp);
     }
+
+    /// <summary>The export popup over the popup layer, opened from the character bar.</summary>
+    Export.capturepopup BuildCapture(AppServices services, GameScene scene, ScenePicture picture, Sound.soundManager sound)
+    {
+        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
+        var widgets = new EditorWidgets(Skin, texts, services.Random);
+        var ui = Export.CaptureLayout.Build(Master.Popupcanvas.Root, widgets);
+        Export.CaptureLayout.OpenButton(Ui.LeftArea.Find("charbar")!, widgets);
+        var recorder = new Export.GifRecorder(services.Preferences, new Platform.GalleryPaths(services.DataDir, services.GalleryDirOverride));
+        var capture = Add(new Export.capturepopup(Master, ui, picture, services.Preferences, texts, scene.Steps, scene.Clock, recorder, new Export.CaptureLinks
+        {
+            Play = sound.play,
+            Tick = sound.tick,
+            Toast = message => Ui.Toast.ShowToastMessage(message, Toast.Short),
+            Touchblock = Ui.Touchblock,
+            Keys = () => Export.CaptureKeys.StandIn,
+        }));
+        Ui.LeftArea.Find("opencapture")!.GetRequired<Button>().Clicked += capture.opencapture;
+        Popups.Cp = capture;
+        foreach (var view in new[] { "size", "speedchange", "cap" }) Tabs2.AddView(view, capture.RefreshTicks);
+        return capture;
+    }
+
+    /// <summary>The capture popup (absent for an interface built on its own).</summary>
+    public Export.capturepopup? Capture { get; }
 
     /// <summary>The interface on its own, over given roots and services, with the assembler's stand-in unless one is given (tests).</summary>
     public EditorComposition(Master master, InterfaceSetup ui)

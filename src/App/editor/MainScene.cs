@@ -84,6 +84,7 @@ public sealed class MainScene(AppServices services) : GameScene
     {
         var picture = Editor.Stage!.Picture;
         picture.Draw(renderer);
+        Editor.Capture?.Render(renderer);
         commands.Clear();
         // The world is in the picture already; the window shows the picture and the canvases.
         collector.Collect(Root, commands, picture.OutsideWorld);

@@ -15,7 +15,7 @@ namespace Tessaloo.App.Tests.Editor;
 sealed class EditorRun : AppRun
 {
     public EditorRun(int seed = 1, Action<EditorRun>? before = null, Func<string, DataManager>? documents = null)
-        : base(dir => new AppServices(dir, null, new SharedDataManager(() => documents?.Invoke(dir) ?? new DataManager(dir)), new SystemRandomSource(new Random(seed))),
+        : base(dir => new AppServices(dir, Path.Combine(dir, "gallery"), new SharedDataManager(() => documents?.Invoke(dir) ?? new DataManager(dir)), new SystemRandomSource(new Random(seed))),
             (services, name) => ShellScenes.Create(name, services))
     {
         before?.Invoke(this);

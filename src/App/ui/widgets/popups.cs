@@ -12,6 +12,9 @@ public sealed class popups : Editor.IStateSection
     public Node? oksign, origparts, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme;
     public Node? touchblock;
 
+    /// <summary>The capture popup's controller: while it is open the back key is its own.</summary>
+    public Export.capturepopup? Cp { get; set; }
+
     /// <summary>Plays a named sound.</summary>
     public Action<string> A { get; set; } = _ => { };
 
@@ -21,7 +24,7 @@ public sealed class popups : Editor.IStateSection
     public static bool IsOpen(Node? popup) => popup is { Active: true };
 
     /// <summary>Whether any popup or the touch blocker is up, so input under them is swallowed.</summary>
-    public bool Blocking => IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign);
+    public bool Blocking => Cp is { IsOpen: true } || IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign);
 
     public void click()
     {
@@ -30,6 +33,11 @@ public sealed class popups : Editor.IStateSection
         {
             Close(origparts!);
             Finish();
+            return;
+        }
+        if (Cp is { IsOpen: true })
+        {
+            if (Cp.back()) A("dial");
             return;
         }
         foreach (var popup in new[] { tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme })

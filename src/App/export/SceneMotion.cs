@@ -1,0 +1,53 @@
+using Tessaloo.Engine.Animation;
+using Tessaloo.Engine.Scene;
+
+namespace Tessaloo.App.Export;
+
+/// <summary>
+/// Everything that moves in the scene picture: every animator under the world (both characters, the
+/// background, the photo frame and its layers, the effects), found when asked so that parts added later
+/// are reached too. Sets their speed, or poses each at a normalised time of the 120-frame loop.
+/// </summary>
+public sealed class SceneMotion(Node world)
+{
+    public const int Loop = 120, FramesPerSecond = 30;
+
+    /// <summary>The speed last set; 0 while a capture poses the scene frame by frame.</summary>
+    public float Speed { get; private set; } = 1f;
+
+    public void setanimspeed(float speed)
+    {
+        Speed = speed;
+        foreach (var animator in Animators()) animator.SetFloat("speed", speed);
+    }
+
+    /// <summary>
+    /// Every animation at frame f of the loop, that is f / 30 seconds into its clip: the 4-second loops stand at
+    /// f / 120, and a shorter loop (theme 2's one-second background) repeats within the 120 frames without a jump.
+    /// </summary>
+    public void setanimationframe(int f)
+    {
+        var seconds = Wrap(f) / (float)FramesPerSecond;
+        foreach (var animator in Animators())
+        {
+            if (animator.CurrentState is not { } state || !animator.States.TryGetValue(state, out var clip) || clip.Length <= 0) continue;
+            animator.Play(state, seconds / clip.Length);
+        }
+    }
+
+    static int Wrap(int f) => ((f % Loop) + Loop) % Loop;
+
+    IEnumerable<Animator> Animators()
+    {
+        var found = new List<Animator>();
+        Collect(world, found);
+        return found;
+    }
+
+    static void Collect(Node node, List<Animator> into)
+    {
+        foreach (var component in node.Components)
+            if (component is Animator a) into.Add(a);
+        foreach (var child in node.Children) Collect(child, into);
+    }
+}
