@@ -105,9 +105,9 @@ public static class CaptureLayout
     /// <summary>The export button on the character bar, between the mute switches and the skin switches.</summary>
     public static Button OpenButton(Node bar, EditorWidgets w)
     {
-        var button = w.TextButton(bar, "opencapture", CapturePopupTexts.Open, new Vector2(92, 42), Vector2.Zero, 17);
+        var button = w.TextButton(bar, "opencapture", CapturePopupTexts.Open, new Vector2(80, 42), Vector2.Zero, 17);
         Accent(w, button);
-        button.Node.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(-158, 0), button.Node.Size));
+        button.Node.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(-148, 0), button.Node.Size));
         return button;
     }
 

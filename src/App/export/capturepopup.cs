@@ -139,7 +139,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         (Recorder.directoryPath, Recorder.foldername) = (M.directoryPath, M.foldername);
         Settings.SetUp();
         filesize = texts[CaptureTexts.FileSize];
-        UpdateLabels();
+        changescale(Settings.targetwidth);
     }
 
     public void callwindow()
