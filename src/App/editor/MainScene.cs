@@ -66,6 +66,7 @@ public sealed class MainScene(AppServices services) : GameScene
         var scale = MathF.Min(room.X / 800f, room.Y / 500f);
         picture.Scale = new Vector2(scale, scale);
         picture.Position = landscape ? new Vector2(-width / 2f + width * 0.33f, 0) : new Vector2(0, height / 2f - height * 0.27f);
+        Editor.ThemeTab.Fit(landscape);
     }
 
     public override void Render(IRenderer renderer)

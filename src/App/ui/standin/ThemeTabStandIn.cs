@@ -30,6 +30,7 @@ public sealed class ThemeTabStandIn : ICustomizeViews
     readonly StandInItemGrid poses, clothes;
 
     public Node Panel { get; }
+    readonly RectAnchor anchor;
 
     /// <summary>The list shown: "Theme", "Pose" or "Cloth".</summary>
     public string Shown { get; private set; } = "Theme";
@@ -43,7 +44,8 @@ public sealed class ThemeTabStandIn : ICustomizeViews
         var panel = LightWidgets.Panel(canvas, "tabtheme", new Vector2(Width, 700));
         panel.RaycastTarget = false;
         Panel = panel.Node;
-        Panel.AddComponent(new RectAnchor { AnchorMin = new Vector2(1, 0), AnchorMax = new Vector2(1, 1), SizeDelta = new Vector2(Width, -40), Offset = new Vector2(-Width / 2 - 20, 0) });
+        anchor = Panel.AddComponent(new RectAnchor());
+        Fit(landscape: true);
 
         for (int i = 0; i < listNames.Length; i++)
         {
@@ -64,6 +66,21 @@ public sealed class ThemeTabStandIn : ICustomizeViews
         HeadLists(body);
         M.nowtab = Customize.TabTheme;
         Show("Theme");
+    }
+
+    /// <summary>Landscape: a column at the right; portrait: the lower part of the window, under the picture.</summary>
+    public void Fit(bool landscape)
+    {
+        if (landscape)
+        {
+            (anchor.AnchorMin, anchor.AnchorMax) = (new Vector2(1, 0), new Vector2(1, 1));
+            (anchor.SizeDelta, anchor.Offset) = (new Vector2(Width, -40), new Vector2(-Width / 2 - 20, 0));
+        }
+        else
+        {
+            (anchor.AnchorMin, anchor.AnchorMax) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0.45f));
+            (anchor.SizeDelta, anchor.Offset) = (new Vector2(Width, -20), new Vector2(0, 10));
+        }
     }
 
     items Item(Node node, string type) => new(node, type, customize, M, customize.At, prefs, play);
