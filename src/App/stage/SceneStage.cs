@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
 using Tessaloo.App.Character;
-using Tessaloo.App.Character.Rig;
-using Tessaloo.Art.Title;
 using Tessaloo.App.Editor;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
@@ -16,8 +14,6 @@ namespace Tessaloo.App.Stage;
 /// </summary>
 public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection, IDisposable
 {
-    const float ShadowWidth = 64;
-
     readonly Master M;
     readonly IAssetSource art;
 
@@ -30,14 +26,6 @@ public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection, IDisposab
         M = master;
         this.art = art;
         Characters = characters;
-        // The drop shadows: the soft ground ellipse, about as wide as the feet are apart.
-        var shadow = TitleBackdropArt.Shadow();
-        foreach (var rig in new[] { characters.char1, characters.char2 })
-        {
-            var layer = rig.Layer(RigPart.Shadow);
-            layer.Sprite = shadow;
-            layer.Node.Scale = new System.Numerics.Vector2(ShadowWidth / shadow.Size.X);
-        }
         var world = new Node("scene");
         BGanim = world.AddChild(BackgroundStage.BuildEmpty());
         world.AddChild(characters.char1.Root);
