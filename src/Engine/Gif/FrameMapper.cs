@@ -19,8 +19,15 @@ public sealed class FrameMapper
 
     public byte[] Map(GifFrame frame)
     {
+        var indices = new byte[frame.Width * frame.Height];
+        Map(frame, indices);
+        return indices;
+    }
+
+    public void Map(GifFrame frame, Span<byte> indices)
+    {
         var pixels = MemoryMarshal.Cast<byte, uint>(frame.Rgba.AsSpan());
-        var indices = new byte[pixels.Length];
+        if (indices.Length != pixels.Length) throw new ArgumentException("one index per pixel", nameof(indices));
         var lastPixel = pixels[0];
         var lastIndex = Lookup(lastPixel);
         for (var i = 0; i < pixels.Length; i++)
@@ -33,7 +40,6 @@ public sealed class FrameMapper
             }
             indices[i] = lastIndex;
         }
-        return indices;
     }
 
     /// <param name="pixel">RGBA bytes read as a little-endian word: red in the low byte</param>

@@ -31,12 +31,13 @@ public static class GifEncoder
 
         var palette = GlobalPalette.From(frames[0]);
         var mapper = new FrameMapper(palette);
-        var indices = new byte[frames.Count][];
-        Parallel.For(0, frames.Count, options, k => indices[k] = mapper.Map(frames[k]));
+        var size = width * height;
+        var indices = new byte[(long)frames.Count * size]; // one allocation for all frames
+        Parallel.For(0, frames.Count, options, k => mapper.Map(frames[k], indices.AsSpan(k * size, size)));
 
         var blocks = new byte[frames.Count][];
         Parallel.For(0, frames.Count, options, k =>
-            blocks[k] = FrameBlock(indices[k], k == 0 ? null : indices[k - 1], width, height, delay));
+            blocks[k] = FrameBlock(indices.AsSpan(k * size, size), k == 0 ? default : indices.AsSpan((k - 1) * size, size), width, height, delay));
 
         var output = new MemoryStream(blocks.Sum(b => b.Length) + 1024);
         WriteHeader(output, width, height, palette, repeat);
@@ -64,54 +65,57 @@ public static class GifEncoder
         s.WriteByte(0);
     }
 
-    static byte[] FrameBlock(byte[] current, byte[]? previous, int width, int height, int delay)
+    [ThreadStatic] static byte[]? cropScratch;
+
+    static byte[] FrameBlock(ReadOnlySpan<byte> current, ReadOnlySpan<byte> previous, int width, int height, int delay)
     {
-        var (x0, y0, w, h) = previous == null ? (0, 0, width, height) : ChangedRect(current, previous, width, height);
-        var pixels = new byte[w * h];
+        var first = previous.IsEmpty;
+        var (x0, y0, w, h) = first ? (0, 0, width, height) : ChangedRect(current, previous, width, height);
+        var scratch = cropScratch is { } s0 && s0.Length >= w * h ? s0 : cropScratch = new byte[width * height];
+        var pixels = scratch.AsSpan(0, w * h);
         for (var y = 0; y < h; y++)
         {
             var row = (y0 + y) * width + x0;
-            var dst = pixels.AsSpan(y * w, w);
-            current.AsSpan(row, w).CopyTo(dst);
-            if (previous == null) continue;
-            var before = previous.AsSpan(row, w);
+            var dst = pixels.Slice(y * w, w);
+            current.Slice(row, w).CopyTo(dst);
+            if (first) continue;
+            var before = previous.Slice(row, w);
             for (var x = 0; x < w; x++)
                 if (dst[x] == before[x]) dst[x] = Transparent;
         }
-        var codes = LzwEncoder.Encode(pixels);
-        var s = new MemoryStream(codes.Length + codes.Length / 255 + 32);
-        s.Write([0x21, 0xF9, 0x04, (byte)(1 << 2 | (previous == null ? 0 : 1))]); // keep the frame on screen; transparency after the first
-        WriteShort(s, delay);
-        s.Write([Transparent, 0x00, 0x2C]);
-        WriteShort(s, x0);
-        WriteShort(s, y0);
-        WriteShort(s, w);
-        WriteShort(s, h);
-        s.Write([0x00, 0x08]);
-        for (var at = 0; at < codes.Length; at += 255)
-        {
-            var n = Math.Min(255, codes.Length - at);
-            s.WriteByte((byte)n);
-            s.Write(codes, at, n);
-        }
-        s.WriteByte(0);
-        return s.ToArray();
+        var data = LzwEncoder.Encode(pixels);
+        var block = new byte[8 + 10 + data.Length];
+        // Graphic control: keep the frame on screen; transparency after the first frame.
+        block[0] = 0x21; block[1] = 0xF9; block[2] = 0x04; block[3] = (byte)(1 << 2 | (first ? 0 : 1));
+        PutShort(block, 4, delay);
+        block[6] = Transparent; block[7] = 0;
+        block[8] = 0x2C;
+        PutShort(block, 9, x0); PutShort(block, 11, y0); PutShort(block, 13, w); PutShort(block, 15, h);
+        block[17] = 0; // no local table, not interlaced
+        data.CopyTo(block, 18);
+        return block;
+    }
+
+    static void PutShort(byte[] b, int at, int v)
+    {
+        b[at] = (byte)v;
+        b[at + 1] = (byte)(v >> 8);
     }
 
     /// <summary>The bounding box of changed pixels; one transparent pixel when nothing changed.</summary>
-    static (int X, int Y, int W, int H) ChangedRect(byte[] current, byte[] previous, int width, int height)
+    static (int X, int Y, int W, int H) ChangedRect(ReadOnlySpan<byte> current, ReadOnlySpan<byte> previous, int width, int height)
     {
         int top = -1, bottom = -1;
         for (var y = 0; y < height && top < 0; y++)
-            if (!current.AsSpan(y * width, width).SequenceEqual(previous.AsSpan(y * width, width))) top = y;
+            if (!current.Slice(y * width, width).SequenceEqual(previous.Slice(y * width, width))) top = y;
         if (top < 0) return (0, 0, 1, 1);
         for (var y = height - 1; y >= top && bottom < 0; y--)
-            if (!current.AsSpan(y * width, width).SequenceEqual(previous.AsSpan(y * width, width))) bottom = y;
+            if (!current.Slice(y * width, width).SequenceEqual(previous.Slice(y * width, width))) bottom = y;
         int left = width, right = -1;
         for (var y = top; y <= bottom; y++)
         {
-            var a = current.AsSpan(y * width, width);
-            var b = previous.AsSpan(y * width, width);
+            var a = current.Slice(y * width, width);
+            var b = previous.Slice(y * width, width);
             var first = a.CommonPrefixLength(b);
             if (first == width) continue;
             left = Math.Min(left, first);

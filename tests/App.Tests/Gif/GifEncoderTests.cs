@@ -104,4 +104,20 @@ public class GifEncoderTests
         Assert.True(ten - one < 9 * 40, $"nine unchanged frames took {ten - one} bytes");
         Assert.All(DecodedGif.From(GifEncoder.Encode(frames, 30, 0)).Frames, f => Assert.Equal(still.Rgba, f));
     }
+
+    [Fact]
+    public void Compressed_data_is_cut_into_whole_sub_blocks_at_every_length()
+    {
+        var random = new Random(5);
+        for (var n = 0; n < 3000; n += 1 + n / 100)
+        {
+            var indices = new byte[n];
+            random.NextBytes(indices);
+            var data = LzwEncoder.Encode(indices);
+            Assert.Equal(8, data[0]);
+            var at = 1;
+            while (data[at] != 0) at += 1 + data[at];
+            Assert.Equal(data.Length - 1, at); // the only empty block is the terminator, and it is last
+        }
+    }
 }
