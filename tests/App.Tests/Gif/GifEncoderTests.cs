@@ -120,4 +120,25 @@ public class GifEncoderTests
             Assert.Equal(data.Length - 1, at); // the only empty block is the terminator, and it is last
         }
     }
+
+    [Fact]
+    public void NeuQuant_finds_every_cluster_of_a_many_colour_picture()
+    {
+        (int R, int G, int B)[] centres = [(230, 30, 30), (30, 200, 60), (40, 50, 220), (240, 240, 240), (20, 20, 20), (200, 180, 40)];
+        var random = new Random(9);
+        var rgba = new byte[200 * 100 * 4];
+        for (var p = 0; p < rgba.Length; p += 4)
+        {
+            var c = centres[random.Next(centres.Length)];
+            Set(rgba, p, c.R + random.Next(-6, 7), c.G + random.Next(-6, 7), c.B + random.Next(-6, 7));
+        }
+        var palette = NeuQuant.Quantise(rgba, 255, GlobalPalette.SampleFactor);
+        var search = new NearestColour(palette);
+        foreach (var (r, g, b) in centres)
+        {
+            var i = search.Find(r, g, b) * 3;
+            var d = Math.Abs(palette[i] - r) + Math.Abs(palette[i + 1] - g) + Math.Abs(palette[i + 2] - b);
+            Assert.True(d <= 12, $"nearest entry to {r},{g},{b} is {d} away");
+        }
+    }
 }
