@@ -3,13 +3,12 @@ namespace Tessaloo.Engine.Gif;
 /// <summary>
 /// Encodes frames as a GIF89a animation: one global colour table from the first frame, every frame in order,
 /// each cropped to the rectangle that changed since the previous one with unchanged pixels transparent
-/// (frames are kept on screen), so decoding gives back the palette-mapped full frames. Frames are mapped,
+/// (frames are kept on screen), so decoding gives back the palette-mapped full frames. The transparent index
+/// is chosen per frame among those its changed pixels do not use (255 whenever it is free). Frames are mapped,
 /// then cropped and compressed, in parallel; each has its own LZW stream.
 /// </summary>
 public static class GifEncoder
 {
-    const byte Transparent = GlobalPalette.MaxColours;
-
     /// <summary>Hundredths of a second per frame: 100 / rate, rounded half to even (3 at 30 fps, 2 at 60 fps).</summary>
     public static int DelayFor(int playbackRate) =>
         playbackRate > 0 ? (int)Math.Round(100.0 / playbackRate, MidpointRounding.ToEven) : throw new ArgumentOutOfRangeException(nameof(playbackRate));
@@ -73,27 +72,41 @@ public static class GifEncoder
         var (x0, y0, w, h) = first ? (0, 0, width, height) : ChangedRect(current, previous, width, height);
         var scratch = cropScratch is { } s0 && s0.Length >= w * h ? s0 : cropScratch = new byte[width * height];
         var pixels = scratch.AsSpan(0, w * h);
-        for (var y = 0; y < h; y++)
-        {
-            var row = (y0 + y) * width + x0;
-            var dst = pixels.Slice(y * w, w);
-            current.Slice(row, w).CopyTo(dst);
-            if (first) continue;
-            var before = previous.Slice(row, w);
-            for (var x = 0; x < w; x++)
-                if (dst[x] == before[x]) dst[x] = Transparent;
-        }
+        for (var y = 0; y < h; y++) current.Slice((y0 + y) * width + x0, w).CopyTo(pixels.Slice(y * w, w));
+        var transparent = first ? -1 : FreeIndex(pixels, previous, x0, y0, w, h, width);
+        if (transparent >= 0)
+            for (var y = 0; y < h; y++)
+            {
+                var dst = pixels.Slice(y * w, w);
+                var before = previous.Slice((y0 + y) * width + x0, w);
+                for (var x = 0; x < w; x++)
+                    if (dst[x] == before[x]) dst[x] = (byte)transparent;
+            }
         var data = LzwEncoder.Encode(pixels);
         var block = new byte[8 + 10 + data.Length];
-        // Graphic control: keep the frame on screen; transparency after the first frame.
-        block[0] = 0x21; block[1] = 0xF9; block[2] = 0x04; block[3] = (byte)(1 << 2 | (first ? 0 : 1));
+        // Graphic control: keep the frame on screen; a transparent index when the frame has one.
+        block[0] = 0x21; block[1] = 0xF9; block[2] = 0x04; block[3] = (byte)(1 << 2 | (transparent >= 0 ? 1 : 0));
         PutShort(block, 4, delay);
-        block[6] = Transparent; block[7] = 0;
+        block[6] = (byte)Math.Max(transparent, 0); block[7] = 0;
         block[8] = 0x2C;
         PutShort(block, 9, x0); PutShort(block, 11, y0); PutShort(block, 13, w); PutShort(block, 15, h);
         block[17] = 0; // no local table, not interlaced
         data.CopyTo(block, 18);
         return block;
+    }
+
+    /// <summary>An index none of the changed pixels uses, preferring 255; -1 when they use all 256.</summary>
+    static int FreeIndex(ReadOnlySpan<byte> pixels, ReadOnlySpan<byte> previous, int x0, int y0, int w, int h, int width)
+    {
+        Span<bool> used = stackalloc bool[256];
+        for (var y = 0; y < h; y++)
+        {
+            var row = pixels.Slice(y * w, w);
+            var before = previous.Slice((y0 + y) * width + x0, w);
+            for (var x = 0; x < w; x++)
+                if (row[x] != before[x]) used[row[x]] = true;
+        }
+        return used[255] ? used.IndexOf(false) : 255;
     }
 
     static void PutShort(byte[] b, int at, int v)

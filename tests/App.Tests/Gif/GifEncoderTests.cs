@@ -141,4 +141,25 @@ public class GifEncoderTests
             Assert.True(d <= 12, $"nearest entry to {r},{g},{b} is {d} away");
         }
     }
+
+    [Fact]
+    public void A_full_256_colour_palette_survives_exactly_even_when_a_frame_changes_every_colour()
+    {
+        // 32 x 16: frame 0 shows 256 distinct colours (two pixels each); frame 1 moves one pixel; frame 2 shifts
+        // every pixel so its changed pixels use all 256 colours and no index is free for transparency.
+        static (int, int, int) Colour(int i) => (i, 255 - i, i * 37 % 256);
+        GifFrame Frame(Func<int, int> colourAt)
+        {
+            var rgba = new byte[32 * 16 * 4];
+            for (var p = 0; p < 32 * 16; p++)
+            {
+                var (r, g, b) = Colour(colourAt(p));
+                Set(rgba, p * 4, r, g, b);
+            }
+            return GifFrame.Of(32, 16, rgba);
+        }
+        GifFrame[] frames = [Frame(p => p % 256), Frame(p => p == 40 ? 7 : p % 256), Frame(p => (p + 1) % 256), Frame(p => (p + 1) % 256)];
+        var gif = DecodedGif.From(GifEncoder.Encode(frames, 30, 0));
+        for (var k = 0; k < frames.Length; k++) Assert.Equal(frames[k].Rgba, gif.Frames[k]);
+    }
 }
