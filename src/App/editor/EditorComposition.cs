@@ -1,3 +1,6 @@
+using Tessaloo.App.Character;
+using Tessaloo.App.Stage;
+using Tessaloo.App.UI.StandIn;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
 
@@ -28,17 +31,32 @@ public sealed class EditorComposition
         // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
-        Add(new Sound.soundManager(services, scene.Steps));
+        var sound = Add(new Sound.soundManager(services, scene.Steps));
+
+        var characters = new CharacterPair(services.Art);
+        var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
+        var look = Add(new RandomLook(master, customize, services.Random));
+        look.ColourLoadall = () =>
+        {
+            RigColourStandIn.Apply(master, characters.char1);
+            RigColourStandIn.Apply(master, characters.char2);
+        };
+        Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
+        customize.hooks.ChangeTheme = Stage.changetheme;
+        customize.hooks.Play = sound.play;
+        Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
+        ThemeTab = new ThemeTabStandIn(master, customize, services.Preferences, master.UICanvas.Root, sound.play);
+        customize.views = ThemeTab;
 
         // Links by method group: the composition test checks whose method each one is.
         Master.Connect(new MasterLinks
         {
             PopupsClick = NotBuilt.PopupsClick,
             SafeAreaSetres = NotBuilt.SafeAreaSetres,
-            RandomLook = NotBuilt.RandomLook,
+            RandomLook = look.customrandomize,
             TabsLoadall = NotBuilt.TabsLoadall,
             ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
-            CustomizeSettemp = NotBuilt.CustomizeSettemp,
+            CustomizeSettemp = customize.settemp,
             BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
             FxSetlight = NotBuilt.FxSetlight,
             FxSetweather = NotBuilt.FxSetweather,
@@ -50,6 +68,12 @@ public sealed class EditorComposition
             Tabs2Refresh = NotBuilt.Tabs2Refresh,
         });
     }
+
+    /// <summary>The scene's world and its picture.</summary>
+    public SceneStage Stage { get; }
+
+    /// <summary>The theme tab's stand-in lists, until the item browser replaces them.</summary>
+    public ThemeTabStandIn ThemeTab { get; }
 
     /// <summary>The parts in step order, for tests and dump-state.</summary>
     public IReadOnlyList<object> Parts => parts;
@@ -65,6 +89,7 @@ public sealed class EditorComposition
     {
         Master.Wake(screenWidth, screenHeight);
         foreach (var part in parts) (part as IWakeStep)?.Wake();
+        ThemeTab.Refresh();
     }
 
     /// <summary>Once, at the first frame, before that frame's step.</summary>
