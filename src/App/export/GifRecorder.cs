@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Shell;
 using Tessaloo.Engine;
@@ -73,7 +72,6 @@ public sealed class GifRecorder(Preferences prefs, GalleryPaths gallery)
 
     void Write(int id, string path, GifFrame[] frames, int rate, int repeat)
     {
-        var clock = Stopwatch.StartNew();
         var result = GifFile.Write(path, frames, rate, repeat);
         if (!result.Ok)
         {
@@ -81,7 +79,7 @@ public sealed class GifRecorder(Preferences prefs, GalleryPaths gallery)
             if (Volatile.Read(ref recording) == id) Volatile.Write(ref failureText, result.Error ?? "the GIF could not be written");
             return;
         }
-        Log.Info($"Gif generation finished, took {clock.ElapsedMilliseconds} msec");
+        Log.Info($"Gif generation finished, took {result.Milliseconds} msec");
         Log.Info("Result: " + path);
         if (Volatile.Read(ref recording) == id) Volatile.Write(ref savingFlag, 1);
     }

@@ -138,6 +138,16 @@ public sealed class palettemaker
 
     public void canclecustom() => prevcolor.CopyTo(colorchips, 0);
 
+    /// <summary>Where the sampler stands for a pointer at (x, y) in the 800 × 500 sampling area (origin lower left).</summary>
+    /// <returns>the pointer mark's place, the magnifier's offset (three times larger, centred on the point), and the
+    /// pixel read, which stays inside the picture (row 0 at the top) even at the area's right and top edges</returns>
+    public static (int X, int Y, int ZoomX, int ZoomY, int ReadX, int ReadRow) SamplePoint(float x, float y, int width = 800, int height = 500)
+    {
+        var px = Math.Clamp(float.IsFinite(x) ? (int)x : 0, 0, width);
+        var py = Math.Clamp(float.IsFinite(y) ? (int)y : 0, 0, height);
+        return (px, py, (width / 2 - px) * 3, (height / 2 - py) * 3, Math.Min(px, width - 1), height - 1 - Math.Min(py, height - 1));
+    }
+
     public void OnCustomCreate()
     {
         DitherCan.SetPalette(colorchips);

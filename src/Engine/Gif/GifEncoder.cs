@@ -3,13 +3,12 @@ namespace Tessaloo.Engine.Gif;
 /// <summary>
 /// Encodes frames as a GIF89a animation: one global colour table from the first frame, every frame in order,
 /// each cropped to the rectangle that changed since the previous one with unchanged pixels transparent
-/// (frames are kept on screen), so decoding gives back the palette-mapped full frames. Frames are mapped,
+/// (frames are kept on screen), so decoding gives back the palette-mapped full frames. The transparent index
+/// is chosen per frame among those its changed pixels do not use (255 whenever it is free). Frames are mapped,
 /// then cropped and compressed, in parallel; each has its own LZW stream.
 /// </summary>
 public static class GifEncoder
 {
-    const byte Transparent = GlobalPalette.MaxColours;
-
     /// <summary>Hundredths of a second per frame: 100 / rate, rounded half to even (3 at 30 fps, 2 at 60 fps).</summary>
     public static int DelayFor(int playbackRate) =>
         playbackRate > 0 ? (int)Math.Round(100.0 / playbackRate, MidpointRounding.ToEven) : throw new ArgumentOutOfRangeException(nameof(playbackRate));
@@ -31,12 +30,13 @@ public static class GifEncoder
 
         var palette = GlobalPalette.From(frames[0]);
         var mapper = new FrameMapper(palette);
-        var indices = new byte[frames.Count][];
-        Parallel.For(0, frames.Count, options, k => indices[k] = mapper.Map(frames[k]));
+        var size = width * height;
+        var indices = new byte[(long)frames.Count * size]; // one allocation for all frames
+        Parallel.For(0, frames.Count, options, k => mapper.Map(frames[k], indices.AsSpan(k * size, size)));
 
         var blocks = new byte[frames.Count][];
         Parallel.For(0, frames.Count, options, k =>
-            blocks[k] = FrameBlock(indices[k], k == 0 ? null : indices[k - 1], width, height, delay));
+            blocks[k] = FrameBlock(indices.AsSpan(k * size, size), k == 0 ? default : indices.AsSpan((k - 1) * size, size), width, height, delay));
 
         var output = new MemoryStream(blocks.Sum(b => b.Length) + 1024);
         WriteHeader(output, width, height, palette, repeat);
@@ -64,54 +64,71 @@ public static class GifEncoder
         s.WriteByte(0);
     }
 
-    static byte[] FrameBlock(byte[] current, byte[]? previous, int width, int height, int delay)
+    [ThreadStatic] static byte[]? cropScratch;
+
+    static byte[] FrameBlock(ReadOnlySpan<byte> current, ReadOnlySpan<byte> previous, int width, int height, int delay)
     {
-        var (x0, y0, w, h) = previous == null ? (0, 0, width, height) : ChangedRect(current, previous, width, height);
-        var pixels = new byte[w * h];
+        var first = previous.IsEmpty;
+        var (x0, y0, w, h) = first ? (0, 0, width, height) : ChangedRect(current, previous, width, height);
+        var scratch = cropScratch is { } s0 && s0.Length >= w * h ? s0 : cropScratch = new byte[width * height];
+        var pixels = scratch.AsSpan(0, w * h);
+        for (var y = 0; y < h; y++) current.Slice((y0 + y) * width + x0, w).CopyTo(pixels.Slice(y * w, w));
+        var transparent = first ? -1 : FreeIndex(pixels, previous, x0, y0, w, h, width);
+        if (transparent >= 0)
+            for (var y = 0; y < h; y++)
+            {
+                var dst = pixels.Slice(y * w, w);
+                var before = previous.Slice((y0 + y) * width + x0, w);
+                for (var x = 0; x < w; x++)
+                    if (dst[x] == before[x]) dst[x] = (byte)transparent;
+            }
+        var data = LzwEncoder.Encode(pixels);
+        var block = new byte[8 + 10 + data.Length];
+        // Graphic control: keep the frame on screen; a transparent index when the frame has one.
+        block[0] = 0x21; block[1] = 0xF9; block[2] = 0x04; block[3] = (byte)(1 << 2 | (transparent >= 0 ? 1 : 0));
+        PutShort(block, 4, delay);
+        block[6] = (byte)Math.Max(transparent, 0); block[7] = 0;
+        block[8] = 0x2C;
+        PutShort(block, 9, x0); PutShort(block, 11, y0); PutShort(block, 13, w); PutShort(block, 15, h);
+        block[17] = 0; // no local table, not interlaced
+        data.CopyTo(block, 18);
+        return block;
+    }
+
+    /// <summary>An index none of the changed pixels uses, preferring 255; -1 when they use all 256.</summary>
+    static int FreeIndex(ReadOnlySpan<byte> pixels, ReadOnlySpan<byte> previous, int x0, int y0, int w, int h, int width)
+    {
+        Span<bool> used = stackalloc bool[256];
         for (var y = 0; y < h; y++)
         {
-            var row = (y0 + y) * width + x0;
-            var dst = pixels.AsSpan(y * w, w);
-            current.AsSpan(row, w).CopyTo(dst);
-            if (previous == null) continue;
-            var before = previous.AsSpan(row, w);
+            var row = pixels.Slice(y * w, w);
+            var before = previous.Slice((y0 + y) * width + x0, w);
             for (var x = 0; x < w; x++)
-                if (dst[x] == before[x]) dst[x] = Transparent;
+                if (row[x] != before[x]) used[row[x]] = true;
         }
-        var codes = LzwEncoder.Encode(pixels);
-        var s = new MemoryStream(codes.Length + codes.Length / 255 + 32);
-        s.Write([0x21, 0xF9, 0x04, (byte)(1 << 2 | (previous == null ? 0 : 1))]); // keep the frame on screen; transparency after the first
-        WriteShort(s, delay);
-        s.Write([Transparent, 0x00, 0x2C]);
-        WriteShort(s, x0);
-        WriteShort(s, y0);
-        WriteShort(s, w);
-        WriteShort(s, h);
-        s.Write([0x00, 0x08]);
-        for (var at = 0; at < codes.Length; at += 255)
-        {
-            var n = Math.Min(255, codes.Length - at);
-            s.WriteByte((byte)n);
-            s.Write(codes, at, n);
-        }
-        s.WriteByte(0);
-        return s.ToArray();
+        return used[255] ? used.IndexOf(false) : 255;
+    }
+
+    static void PutShort(byte[] b, int at, int v)
+    {
+        b[at] = (byte)v;
+        b[at + 1] = (byte)(v >> 8);
     }
 
     /// <summary>The bounding box of changed pixels; one transparent pixel when nothing changed.</summary>
-    static (int X, int Y, int W, int H) ChangedRect(byte[] current, byte[] previous, int width, int height)
+    static (int X, int Y, int W, int H) ChangedRect(ReadOnlySpan<byte> current, ReadOnlySpan<byte> previous, int width, int height)
     {
         int top = -1, bottom = -1;
         for (var y = 0; y < height && top < 0; y++)
-            if (!current.AsSpan(y * width, width).SequenceEqual(previous.AsSpan(y * width, width))) top = y;
+            if (!current.Slice(y * width, width).SequenceEqual(previous.Slice(y * width, width))) top = y;
         if (top < 0) return (0, 0, 1, 1);
         for (var y = height - 1; y >= top && bottom < 0; y--)
-            if (!current.AsSpan(y * width, width).SequenceEqual(previous.AsSpan(y * width, width))) bottom = y;
+            if (!current.Slice(y * width, width).SequenceEqual(previous.Slice(y * width, width))) bottom = y;
         int left = width, right = -1;
         for (var y = top; y <= bottom; y++)
         {
-            var a = current.AsSpan(y * width, width);
-            var b = previous.AsSpan(y * width, width);
+            var a = current.Slice(y * width, width);
+            var b = previous.Slice(y * width, width);
             var first = a.CommonPrefixLength(b);
             if (first == width) continue;
             left = Math.Min(left, first);

@@ -1,18 +1,18 @@
 namespace Tessaloo.Engine.Gif;
 
 /// <summary>
-/// The one colour table of an animation, learnt from its first frame. A frame of at most <see cref="MaxColours"/>
-/// colours keeps its own colours exactly (a palette-mapped picture survives unchanged); otherwise NeuQuant
-/// with sample factor 20 finds the colours and a few k-means rounds over the frame's colours polish them.
+/// The one colour table of an animation, learnt from its first frame. A frame of at most 256 colours keeps its
+/// own colours exactly (a picture mapped to a 256-chip palette survives unchanged); otherwise NeuQuant with
+/// sample factor 20 finds 255 colours, leaving entry 255 free for unchanged pixels, and a few k-means rounds
+/// over the frame's colours polish them.
 /// </summary>
 public static class GlobalPalette
 {
-    /// <summary>Entry 255 is kept for "unchanged" (transparent) pixels.</summary>
-    public const int MaxColours = 255;
+    public const int MaxColours = 256, LearntColours = 255;
     public const int SampleFactor = 20;
     const int PolishRounds = 8;
 
-    /// <returns>r, g, b interleaved, 1..255 entries</returns>
+    /// <returns>r, g, b interleaved, 1..256 entries</returns>
     public static byte[] From(GifFrame first)
     {
         var (colours, counts) = Histogram(first.Rgba);
@@ -22,7 +22,7 @@ public static class GlobalPalette
             for (var i = 0; i < colours.Length; i++) WriteRgb(exact, i, colours[i]);
             return exact;
         }
-        var palette = NeuQuant.Quantise(first.Rgba, MaxColours, SampleFactor);
+        var palette = NeuQuant.Quantise(first.Rgba, LearntColours, SampleFactor);
         for (var round = 0; round < PolishRounds; round++)
             if (!Polish(palette, colours, counts)) break;
         return palette;

@@ -2,25 +2,30 @@ namespace Tessaloo.Engine.Gif;
 
 /// <summary>
 /// GIF's variable-width LZW for 8-bit indices: codes of 9 to 12 bits, least significant bit first, a clear
-/// code first and whenever the 4096-entry table fills, the end code last. Strings (prefix code, next index)
-/// are found in a linear-probed hash four times the table's size, small enough to stay in cache.
+/// code first and whenever the 4096-entry table fills, the end code last, cut into sub-blocks of up to 255
+/// bytes. Strings (prefix code, next index) are found in a linear-probed hash four times the table's size,
+/// small enough to stay in cache. Each thread reuses its own tables and output buffer.
 /// </summary>
 public static class LzwEncoder
 {
     const int MinCodeSize = 8, ClearCode = 1 << MinCodeSize, EndCode = ClearCode + 1, MaxCodes = 4096;
     const int HashBits = 14, HashSize = 1 << HashBits;
 
-    /// <summary>The compressed codes as one run of bytes (not yet cut into sub-blocks).</summary>
+    [ThreadStatic] static int[]? threadKeys, threadCodes;
+    [ThreadStatic] static BlockWriter? threadOutput;
+
+    /// <summary>The image data after the descriptor: minimum code size, sub-blocks, block terminator.</summary>
     public static byte[] Encode(ReadOnlySpan<byte> indices)
     {
-        var hashKeys = new int[HashSize];
-        var hashCodes = new int[HashSize];
+        var hashKeys = threadKeys ??= new int[HashSize];
+        var hashCodes = threadCodes ??= new int[HashSize];
+        var output = threadOutput ??= new BlockWriter();
+        output.Begin(MinCodeSize);
         Array.Fill(hashKeys, -1);
-        var output = new BitWriter(indices.Length / 2 + 64);
         var bits = MinCodeSize + 1;
         var nextCode = EndCode + 1;
         output.Write(ClearCode, bits);
-        if (indices.Length == 0) { output.Write(EndCode, bits); return output.ToArray(); }
+        if (indices.IsEmpty) { output.Write(EndCode, bits); return output.Finish(); }
 
         int prefix = indices[0];
         for (var p = 1; p < indices.Length; p++)
@@ -49,15 +54,22 @@ public static class LzwEncoder
         }
         output.Write(prefix, bits);
         output.Write(EndCode, bits);
-        return output.ToArray();
+        return output.Finish();
     }
 
-    sealed class BitWriter(int capacity)
+    /// <summary>Packs codes into bytes and the bytes into length-prefixed sub-blocks as they come.</summary>
+    sealed class BlockWriter
     {
-        byte[] bytes = new byte[Math.Max(16, capacity)];
-        int length;
+        byte[] bytes = new byte[1 << 16];
+        int length, blockStart;
         ulong pending;
         int pendingBits;
+
+        public void Begin(int minCodeSize)
+        {
+            bytes[0] = (byte)minCodeSize;
+            (blockStart, length, pending, pendingBits) = (1, 2, 0, 0);
+        }
 
         public void Write(int code, int width)
         {
@@ -65,16 +77,30 @@ public static class LzwEncoder
             pendingBits += width;
             while (pendingBits >= 8)
             {
-                if (length == bytes.Length) Array.Resize(ref bytes, bytes.Length * 2);
-                bytes[length++] = (byte)pending;
+                Put((byte)pending);
                 pending >>= 8;
                 pendingBits -= 8;
             }
         }
 
-        public byte[] ToArray()
+        void Put(byte b)
         {
-            if (pendingBits > 0) { Write(0, 8 - pendingBits); }
+            if (length + 2 > bytes.Length) Array.Resize(ref bytes, bytes.Length * 2);
+            bytes[length++] = b;
+            if (length - blockStart - 1 == 255)
+            {
+                bytes[blockStart] = 255;
+                blockStart = length++;
+            }
+        }
+
+        public byte[] Finish()
+        {
+            if (pendingBits > 0) Write(0, 8 - pendingBits);
+            var last = length - blockStart - 1;
+            if (last > 0) bytes[blockStart] = (byte)last;
+            else length = blockStart; // no open block: its length byte goes
+            bytes[length++] = 0;
             return bytes.AsSpan(0, length).ToArray();
         }
     }

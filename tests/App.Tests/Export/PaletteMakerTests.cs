@@ -103,4 +103,12 @@ public class PaletteMakerTests
         maker.canclecustom();
         Assert.Equal(before, maker.colorchips);
     }
+
+    [Theory]
+    [InlineData(-30f, 100f, 0, 100, 1200, 450, 0, 399)]   // left of the area
+    [InlineData(400f, 250f, 400, 250, 0, 0, 400, 249)]    // centre
+    [InlineData(812.7f, 600f, 800, 500, -1200, -750, 799, 0)] // past the top right: read stays inside
+    [InlineData(float.PositiveInfinity, float.NaN, 0, 0, 1200, 750, 0, 499)]
+    public void Sampling_clamps_to_the_area_and_reads_inside_the_picture(float x, float y, int px, int py, int zx, int zy, int rx, int row) =>
+        Assert.Equal((px, py, zx, zy, rx, row), palettemaker.SamplePoint(x, y));
 }

@@ -104,4 +104,62 @@ public class GifEncoderTests
         Assert.True(ten - one < 9 * 40, $"nine unchanged frames took {ten - one} bytes");
         Assert.All(DecodedGif.From(GifEncoder.Encode(frames, 30, 0)).Frames, f => Assert.Equal(still.Rgba, f));
     }
+
+    [Fact]
+    public void Compressed_data_is_cut_into_whole_sub_blocks_at_every_length()
+    {
+        var random = new Random(5);
+        for (var n = 0; n < 3000; n += 1 + n / 100)
+        {
+            var indices = new byte[n];
+            random.NextBytes(indices);
+            var data = LzwEncoder.Encode(indices);
+            Assert.Equal(8, data[0]);
+            var at = 1;
+            while (data[at] != 0) at += 1 + data[at];
+            Assert.Equal(data.Length - 1, at); // the only empty block is the terminator, and it is last
+        }
+    }
+
+    [Fact]
+    public void NeuQuant_finds_every_cluster_of_a_many_colour_picture()
+    {
+        (int R, int G, int B)[] centres = [(230, 30, 30), (30, 200, 60), (40, 50, 220), (240, 240, 240), (20, 20, 20), (200, 180, 40)];
+        var random = new Random(9);
+        var rgba = new byte[200 * 100 * 4];
+        for (var p = 0; p < rgba.Length; p += 4)
+        {
+            var c = centres[random.Next(centres.Length)];
+            Set(rgba, p, c.R + random.Next(-6, 7), c.G + random.Next(-6, 7), c.B + random.Next(-6, 7));
+        }
+        var palette = NeuQuant.Quantise(rgba, 255, GlobalPalette.SampleFactor);
+        var search = new NearestColour(palette);
+        foreach (var (r, g, b) in centres)
+        {
+            var i = search.Find(r, g, b) * 3;
+            var d = Math.Abs(palette[i] - r) + Math.Abs(palette[i + 1] - g) + Math.Abs(palette[i + 2] - b);
+            Assert.True(d <= 12, $"nearest entry to {r},{g},{b} is {d} away");
+        }
+    }
+
+    [Fact]
+    public void A_full_256_colour_palette_survives_exactly_even_when_a_frame_changes_every_colour()
+    {
+        // 32 x 16: frame 0 shows 256 distinct colours (two pixels each); frame 1 moves one pixel; frame 2 shifts
+        // every pixel so its changed pixels use all 256 colours and no index is free for transparency.
+        static (int, int, int) Colour(int i) => (i, 255 - i, i * 37 % 256);
+        GifFrame Frame(Func<int, int> colourAt)
+        {
+            var rgba = new byte[32 * 16 * 4];
+            for (var p = 0; p < 32 * 16; p++)
+            {
+                var (r, g, b) = Colour(colourAt(p));
+                Set(rgba, p * 4, r, g, b);
+            }
+            return GifFrame.Of(32, 16, rgba);
+        }
+        GifFrame[] frames = [Frame(p => p % 256), Frame(p => p == 40 ? 7 : p % 256), Frame(p => (p + 1) % 256), Frame(p => (p + 1) % 256)];
+        var gif = DecodedGif.From(GifEncoder.Encode(frames, 30, 0));
+        for (var k = 0; k < frames.Length; k++) Assert.Equal(frames[k].Rgba, gif.Frames[k]);
+    }
 }
