@@ -80,6 +80,7 @@ public sealed class EditorComposition
             Checknum = new ItemDict().checknum,
             Customize = bridge,
             Sound = sound.play,
+            Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
         Connect(look.customrandomize, customize.settemp);
@@ -113,7 +114,7 @@ public sealed class EditorComposition
         Add(tabs2);
         Add(Popups);
         Add(SafeArea);
-        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound));
+        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
     }
 
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>

@@ -1,0 +1,18 @@
+namespace Tessaloo.Render.Tests.EndToEnd;
+
+public class EditorTourTests
+{
+    [Fact]
+    public void The_tour_opens_every_tab_and_list_picks_in_each_and_moves_the_character()
+    {
+        using var app = new AppProcess();
+        var script = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "EndToEnd", "editor-tour.txt"));
+        var result = app.RunScript("main", script, TimeSpan.FromMinutes(4));
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var shots = Directory.GetFiles(app.DataDir, "tour-*.png").Select(Path.GetFileName).Order().ToArray();
+        Assert.Equal(11, shots.Length);
+        var artifacts = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "artifacts", "tour")).FullName;
+        foreach (var shot in shots) File.Copy(Path.Combine(app.DataDir, shot!), Path.Combine(artifacts, shot!), overwrite: true);
+    }
+}
