@@ -18,7 +18,6 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
 {
     public static readonly Vector2 EntrySize = new(94, 94);
     static readonly Vector2 IconSize = new(80, 80);
-    static readonly ButtonTints HoverTints = new(Color4.White, new Color4(0.93f, 0.93f, 0.96f, 1f), new Color4(0.85f, 0.85f, 0.9f, 1f), Color4.White);
 
     public Node Create(BrowserList list)
     {
@@ -31,7 +30,7 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         Picture(normal);
         var mark = node.AddChild(new Node("new") { Size = new Vector2(24, 24), Position = new Vector2(34, 34) });
         w.Skin.Picture(mark.AddComponent(new Image()), "new");
-        var button = node.AddComponent(new Button { Target = tile, Tints = HoverTints });
+        var button = node.AddComponent(new Button { Target = tile, Tints = EditorWidgets.HoverTints });
         node.AddComponent(UiClips.PressAnimator("selected", "icon"));
         node.AddComponent(new buttonanim { rotate = list.Type is "A" or "B", theme = list.Type == "T", Random = w.Random });
         button.Clicked += () => pressed(list, node);
