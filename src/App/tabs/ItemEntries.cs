@@ -49,11 +49,20 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         cell.Name = code;
         var icon = art.GetAtlasSprite("icon", code + "I");
         var caption = icon == null ? CaptionOf(list, code) : "";
+        // Poses and costumes have no drawn icon: a glyph of the kind sits over the item's number.
+        var glyph = icon == null && list.Type is "A" or "B" ? EditorSkin.GlyphSprite(list.Type == "A" ? "pose" : "cloth") : null;
         foreach (var look in new[] { cell.FindChild("selected")!, cell.FindChild("icon")! })
         {
-            look.FindChild("pic")!.GetRequired<Image>().Sprite = icon;
-            look.FindChild("pic")!.Active = icon != null;
-            look.FindChild("caption")!.GetRequired<Label>().Text = caption;
+            var pic = look.FindChild("pic")!;
+            var image = pic.GetRequired<Image>();
+            image.Sprite = icon ?? glyph;
+            image.Color = icon != null ? Color4.White : w.Skin.Current.Colour(w.Skin.Current.Palette.AccentDeep);
+            pic.Size = icon != null ? IconSize : new Vector2(40, 40);
+            pic.Position = icon != null ? Vector2.Zero : new Vector2(0, 14);
+            pic.Active = image.Sprite != null;
+            var label = look.FindChild("caption")!;
+            label.GetRequired<Label>().Text = caption;
+            label.Position = new Vector2(0, glyph != null ? -24 : 0);
         }
         var tile = cell.FindChild("icon")!.GetRequired<Image>();
         var tileSprite = art.GetAtlasSprite("icon", code + "Ib");
