@@ -12,7 +12,6 @@ public class EditorTourTests
         Assert.True(result.ExitCode == 0, result.Errors);
         var shots = Directory.GetFiles(app.DataDir, "tour-*.png").Select(Path.GetFileName).Order().ToArray();
         Assert.Equal(11, shots.Length);
-        var artifacts = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "artifacts", "tour")).FullName;
-        foreach (var shot in shots) File.Copy(Path.Combine(app.DataDir, shot!), Path.Combine(artifacts, shot!), overwrite: true);
+        foreach (var shot in shots) File.Copy(Path.Combine(app.DataDir, shot!), WindowFixture.ArtifactPath(shot!), overwrite: true);
     }
 }
