@@ -61,6 +61,7 @@ public sealed class EditorComposition
         };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         customize.hooks.ChangeTheme = Stage.changetheme;
+        customize.hooks.Play = sound.play;
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
