@@ -18,7 +18,7 @@ public sealed class ScenePasses : IScenePasses
 
     readonly Node world, background;
     readonly fx effects;
-    readonly Func<Node, bool> charactersOnly;
+    readonly Func<Node, bool> charactersOnly, withoutWeather;
     readonly List<DrawCommand> commands = new();
     RenderTarget? bg, chars, weather, ping, pong;
     bool weatherShown;
@@ -29,20 +29,25 @@ public sealed class ScenePasses : IScenePasses
         this.background = background;
         this.effects = effects;
         charactersOnly = node => node != background && node != effects.Weather;
+        withoutWeather = node => node != effects.Weather;
     }
 
     public RenderTarget Draw(IRenderer renderer, SpriteCollector collector, RenderTarget scene)
     {
         if (bg == null) Create(renderer);
-        Layer(renderer, collector, background, bg!, Color4.White, null);
-        Layer(renderer, collector, world, chars!, Color4.Clear, charactersOnly);
         bool anyWeather = false;
         var fields = effects.Weather.Children;
         for (int i = 0; i < fields.Count; i++) anyWeather |= fields[i].Active;
-        // An empty weather target stays empty: draw it only while weather shows, and once after.
-        if (anyWeather || weatherShown) Layer(renderer, collector, effects.Weather, weather!, Color4.Clear, null);
-        weatherShown = anyWeather;
-        renderer.PostPass(chars!, scene, effects.charlight);
+        if (NeedsComposite(anyWeather))
+        {
+            Layer(renderer, collector, background, bg!, Color4.White, null);
+            Layer(renderer, collector, world, chars!, Color4.Clear, charactersOnly);
+            // An empty weather target stays empty: draw it only while weather shows, and once after.
+            if (anyWeather || weatherShown) Layer(renderer, collector, effects.Weather, weather!, Color4.Clear, null);
+            weatherShown = anyWeather;
+            renderer.PostPass(chars!, scene, effects.charlight);
+        }
+        else Layer(renderer, collector, world, scene, Color4.White, withoutWeather);
 
         var current = scene;
         if (LensOn) current = Pass(renderer, current, effects.volume);
@@ -50,6 +55,14 @@ public sealed class ScenePasses : IScenePasses
             current = Pass(renderer, current, effects.shader);
         if (effects.colorprofile != "none") current = Pass(renderer, current, effects.colorvol);
         return current;
+    }
+
+    /// <summary>Unlit, unringed characters with no weather and no depth of field need no layers: the world is drawn in one go.</summary>
+    bool NeedsComposite(bool anyWeather)
+    {
+        var c = effects.charlight;
+        return anyWeather || weatherShown || !ShaderProperty.LightNone.IsOnIn(c) || ShaderProperty.Outline.IsOnIn(c)
+            || ShaderProperty.DepthOfField.IsOnIn(effects.volume);
     }
 
     bool LensOn
