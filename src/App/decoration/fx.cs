@@ -3,7 +3,9 @@ using Tessaloo.App.Character.Rig;
 using Tessaloo.App.Editor;
 using Tessaloo.Art.Effects;
 using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
+using Tessaloo.Engine.Timing;
 
 namespace Tessaloo.App.Decoration;
 
@@ -12,7 +14,7 @@ namespace Tessaloo.App.Decoration;
 /// outline. Each value lives in the scene state; this turns it into switches on the pass materials,
 /// the weather fields and the characters' shadows.
 /// </summary>
-public sealed class fx : IWakeStep, IStateSection
+public sealed class fx : IWakeStep, IFrameStep, IStateSection
 {
     public static readonly string[] WeatherNames = ["dust", "rain", "snow", "bubble", "sparkle", "floral"];
     public static readonly string[] ScreenNames = ["bloom", "vignetting", "lensdisort", "wavedisort", "chromatic", "sketch"];
@@ -24,6 +26,7 @@ public sealed class fx : IWakeStep, IStateSection
     readonly Master M;
     readonly IAssetSource art;
     readonly CharacterRig char1, char2;
+    readonly ParticleLayer[] fields;
 
     /// <summary>The characters' composite: lighting mode, light picture and outline.</summary>
     public Material charlight { get; } = new("charlight", ShaderProperty.CharLightShader);
@@ -47,18 +50,25 @@ public sealed class fx : IWakeStep, IStateSection
     public Node shadow1 => char1.Layer(RigPart.Shadow).Node;
     public Node shadow2 => char2.Layer(RigPart.Shadow).Node;
 
-    public fx(Master master, IAssetSource art, CharacterRig char1, CharacterRig char2, FrameVolume vol)
+    readonly IClock clock;
+
+    public fx(Master master, IAssetSource art, IClock clock, CharacterRig char1, CharacterRig char2, FrameVolume vol)
     {
+        this.clock = clock;
         M = master;
         this.art = art;
         this.char1 = char1;
         this.char2 = char2;
         this.vol = vol;
-        var particle = (Func<string, Sprite?>)(kind => art.GetSprite(EffectArtFamily.WeatherKey(kind)));
-        foreach (var kind in WeatherNames)
+        fields = new ParticleLayer[WeatherNames.Length];
+        for (int i = 0; i < WeatherNames.Length; i++)
         {
+            string kind = WeatherNames[i];
             var node = Weather.AddChild(kind);
-            node.AddComponent(new ParticleLayer("Default", 0, WeatherMotion.CountOf(kind), WeatherMotion.Of(kind)) { Sprite = particle(kind) });
+            fields[i] = node.AddComponent(new ParticleLayer("Default", 0, WeatherMotion.CountOf(kind), WeatherMotion.Of(kind))
+            {
+                Sprite = art.GetSprite(EffectArtFamily.WeatherKey(kind)),
+            });
             node.Active = false;
         }
     }
@@ -68,9 +78,12 @@ public sealed class fx : IWakeStep, IStateSection
     /// <summary>Poses every weather field at a time in seconds (the clock's, or a capture frame's).</summary>
     public void PoseWeather(float seconds)
     {
-        foreach (var node in Weather.Children) node.GetRequired<ParticleLayer>().Time = seconds;
-        ShaderProperty.Time.Set(shader, seconds);
+        for (int i = 0; i < fields.Length; i++) fields[i].Time = seconds;
+        // The wave moves only while the pass runs; setting it otherwise would re-upload for nothing.
+        if (ShaderProperty.WaveEffect.IsOnIn(shader)) ShaderProperty.Time.Set(shader, seconds);
     }
+
+    public void Frame(InputFrame input) => PoseWeather((float)(clock.Time % WeatherMotion.LoopSeconds));
 
     public void Wake()
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tessaloo.App.Character;
 using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Platform;
+using Tessaloo.App.Decoration;
 using Tessaloo.App.Stage;
 using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
@@ -32,6 +33,15 @@ public sealed class EditorComposition
     public SceneStage? Stage { get; }
     public EditorPicture? Picture { get; }
 
+    // The decoration (absent for an interface built on its own).
+    public fx? Effects { get; }
+    public BGsystem? Background { get; }
+    public PhotoBrowser? Browser { get; }
+    public DecorationViews? Views { get; }
+
+    /// <summary>The frame volume, shared by the photo frames and the filter.</summary>
+    public FrameVolume FrameVolume { get; } = new();
+
     // The interface.
     public EditorUi Ui { get; private set; } = null!;
     public SkinElements Skin { get; } = new();
@@ -61,11 +71,14 @@ public sealed class EditorComposition
             RigColourStandIn.Apply(master, characters.char2);
         };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
-        customize.hooks.ChangeTheme = Stage.changetheme;
+        Effects = Add(new fx(master, services.Art, scene.Clock, characters.char1, characters.char2, FrameVolume));
+        Stage.Picture.World.AddChild(Effects.Weather);
+        customize.hooks.SetLight = Effects.setlight;
         customize.hooks.Play = sound.play;
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
+        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
         var bridge = new AssemblerBridge(customize, master, services.Preferences, sound.play);
         BuildInterface(new InterfaceSetup
         {
@@ -79,7 +92,7 @@ public sealed class EditorComposition
             Art = services.Art,
             // The entries' tilts draw from their own source, so the seeded looks stay those of the seed.
             Random = new SystemRandomSource(),
-            Texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture),
+            Texts = texts,
             Quit = () => scene.Host.Quit(),
             Checknum = new ItemDict().checknum,
             Customize = bridge,
@@ -87,6 +100,15 @@ public sealed class EditorComposition
             Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
+
+        var decorationWidgets = new EditorWidgets(Skin, texts, services.Random);
+        Browser = Add(new PhotoBrowser(master.Popupcanvas.Root, decorationWidgets, Environment.GetFolderPath(Environment.SpecialFolder.MyPictures)));
+        Popups.filebrowser = Browser.filebrowser;
+        Background = Add(new BGsystem(master, services.Art, Stage.BGanim, Browser, message => Ui.Toast.ShowToastMessage(message, Toast.Short), texts));
+        Browser.Dropped = Background.Dropped;
+        Stage.Picture.Passes = new ScenePasses(Stage.Picture.World, Background.View, Effects);
+        customize.hooks.ChangeTheme = Background.changetheme;
+        Views = DecorationPanels.Build(Ui, Background, Effects, Tabs2, master, decorationWidgets, _ => { });
         Capture = BuildCapture(services, scene, Stage.Picture, sound);
         Connect(look.customrandomize, customize.settemp);
     }
@@ -106,7 +128,7 @@ public sealed class EditorComposition
             Toast = message => Ui.Toast.ShowToastMessage(message, Toast.Short),
             Touchblock = Ui.Touchblock,
             Keys = () => Export.CaptureKeys.StandIn,
-        }));
+        }, Effects.PoseWeather));
         Ui.LeftArea.Find("opencapture")!.GetRequired<Button>().Clicked += capture.opencapture;
         Popups.Cp = capture;
         foreach (var view in new[] { "size", "speedchange", "cap" }) Tabs2.AddView(view, capture.RefreshTicks);
@@ -156,12 +178,12 @@ public sealed class EditorComposition
         TabsLoadall = Tabs.loadall,
         ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
         CustomizeSettemp = settemp,
-        BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
-        FxSetlight = NotBuilt.FxSetlight,
-        FxSetweather = NotBuilt.FxSetweather,
-        FxSetscreen = NotBuilt.FxSetscreen,
-        FxSetfilter = NotBuilt.FxSetfilter,
-        FxSetoutline = NotBuilt.FxSetoutline,
+        BGsysAllRefresh = Background is { } bg ? bg.AllRefresh : NotBuilt.BGsysAllRefresh,
+        FxSetlight = Effects is { } e ? e.setlight : NotBuilt.FxSetlight,
+        FxSetweather = Effects is { } w ? w.setweather : NotBuilt.FxSetweather,
+        FxSetscreen = Effects is { } s ? s.setscreen : NotBuilt.FxSetscreen,
+        FxSetfilter = Effects is { } f ? f.setfilter : NotBuilt.FxSetfilter,
+        FxSetoutline = Effects is { } o ? o.setoutline : NotBuilt.FxSetoutline,
         FramesLoad = NotBuilt.FramesLoad,
         DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
         Tabs2Refresh = Tabs2.refresh,

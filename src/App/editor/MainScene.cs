@@ -83,8 +83,8 @@ public sealed class MainScene(AppServices services) : GameScene
     public override void Render(IRenderer renderer)
     {
         var picture = Editor.Stage!.Picture;
-        picture.Draw(renderer);
-        Editor.Capture?.Render(renderer);
+        var shown = picture.Draw(renderer);
+        Editor.Capture?.Render(renderer, shown);
         commands.Clear();
         // The world is in the picture already; the window shows the picture and the canvases.
         collector.Collect(Root, commands, picture.OutsideWorld);

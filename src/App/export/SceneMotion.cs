@@ -8,12 +8,23 @@ namespace Tessaloo.App.Export;
 /// background, the photo frame and its layers, the effects), found when asked so that parts added later
 /// are reached too. Sets their speed, or poses each at a normalised time of the 120-frame loop.
 /// </summary>
-public sealed class SceneMotion(Node world)
+public sealed class SceneMotion(Node world, Action<float>? poseEffects = null)
 {
     public const int Loop = 120, FramesPerSecond = 30;
 
     /// <summary>The speed last set; 0 while a capture poses the scene frame by frame.</summary>
     public float Speed { get; private set; } = 1f;
+
+    /// <summary>The effects' own time in seconds: it runs at <see cref="Speed"/> and is posed with the animations.</summary>
+    public float EffectsTime { get; private set; }
+
+    /// <summary>The frame step: the effects' time moves on at the scene speed.</summary>
+    public void Advance(float deltaSeconds)
+    {
+        if (poseEffects == null) return;
+        EffectsTime = (EffectsTime + deltaSeconds * Speed) % (Loop / (float)FramesPerSecond);
+        poseEffects(EffectsTime);
+    }
 
     public void setanimspeed(float speed)
     {
@@ -28,6 +39,8 @@ public sealed class SceneMotion(Node world)
     public void setanimationframe(int f)
     {
         var seconds = Wrap(f) / (float)FramesPerSecond;
+        EffectsTime = seconds;
+        poseEffects?.Invoke(seconds);
         foreach (var animator in Animators())
         {
             if (animator.CurrentState is not { } state || !animator.States.TryGetValue(state, out var clip) || clip.Length <= 0) continue;

@@ -44,7 +44,6 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     readonly Scheduler steps;
     readonly IClock clock;
     readonly CaptureLinks links;
-    readonly ScenePicture picture;
 
     public GifRecorder Recorder { get; }
     public GifSettings Settings { get; }
@@ -70,14 +69,13 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     /// <summary>1 real time, 2 stepped, 0 when no capture runs.</summary>
     int capturing;
     StepHandle? run;
-    Picture? paletteSource;
+    RenderTarget? shown;
 
     public capturepopup(Master master, CaptureUi ui, ScenePicture picture, Preferences prefs, TextTable texts, Scheduler steps, IClock clock,
-        GifRecorder recorder, CaptureLinks links)
+        GifRecorder recorder, CaptureLinks links, Action<float>? poseEffects = null)
     {
         M = master;
         this.ui = ui;
-        this.picture = picture;
         this.prefs = prefs;
         this.texts = texts;
         this.steps = steps;
@@ -85,7 +83,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         this.links = links;
         Recorder = recorder;
         Settings = new GifSettings(prefs, recorder.Settings, texts);
-        Motion = new SceneMotion(picture.World);
+        Motion = new SceneMotion(picture.World, poseEffects);
         anichecker = new queSet(prefs);
         Recording = new RecordingAnimation(anichecker);
         Progress = new CaptureProgress(prefs);
@@ -234,7 +232,6 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
 
     void PaletteSourceTaken(Picture source)
     {
-        paletteSource = source;
         Palette.makepalette(source.Pixels, links.Keys());
         var mapped = source.Clone();
         Palette.DitherCan.Apply(mapped.Pixels);
@@ -382,18 +379,18 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
 
     public void Frame(InputFrame input)
     {
-        if (picture.Target != null && ui.Preview.Sprite?.Texture != picture.Target)
-            ui.Preview.Sprite = new Sprite("preview", picture.Target, pivot: new Vector2(0.5f, 0.5f),
-                pixelsPerUnit: picture.Target.Width / ui.Preview.Node.Size.X);
+        Motion.Advance(clock.DeltaTime);
+        if (shown != null && ui.Preview.Sprite?.Texture != shown)
+            ui.Preview.Sprite = new Sprite("preview", shown, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: shown.Width / ui.Preview.Node.Size.X);
         // Real time: the recording animation steps the counter, and the scene stands at the frame it names.
         if (Recording.Advance(clock.DeltaTime) && capturing == 1 && anichecker.nowQ >= 0)
             Motion.setanimationframe(anichecker.nowQ);
     }
 
-    /// <summary>After the scene picture is drawn: the still, the palette source or the recorder's grab.</summary>
-    public void Render(IRenderer renderer)
+    /// <summary>After the scene picture is drawn (<paramref name="target"/>, the finished picture): the still, the palette source or the recorder's grab.</summary>
+    public void Render(IRenderer renderer, RenderTarget target)
     {
-        if (picture.Target is not { } target) return;
+        shown = target;
         var grab = pending;
         pending = Grab.None;
         if (grab == Grab.Still) StillTaken(OpaquePicture.Scaled(renderer.ReadPixels(target), StillWidth, StillHeight));

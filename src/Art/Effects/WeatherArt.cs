@@ -13,16 +13,17 @@ public static class WeatherArt
         {
             using var p = new SKPaint
             {
-                IsAntialias = true, StrokeWidth = 2.6f, StrokeCap = SKStrokeCap.Round,
+                IsAntialias = true, StrokeWidth = 3f, StrokeCap = SKStrokeCap.Round,
                 Shader = SKShader.CreateLinearGradient(new SKPoint(4, 2), new SKPoint(4, 54),
-                    [new SKColor(200, 220, 255, 0), new SKColor(215, 232, 255, 230)], SKShaderTileMode.Clamp),
+                    [new SKColor(120, 150, 200, 0), new SKColor(135, 165, 215, 235)], SKShaderTileMode.Clamp),
             };
             c.DrawLine(4, 3, 4, 53, p);
         }),
         "snow" => Picture.Paint(24, 24, c =>
         {
-            Glow(c, 12, 12, 10, new SKColor(255, 255, 255));
-            using var arm = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 1.6f, StrokeCap = SKStrokeCap.Round };
+            Glow(c, 12, 12, 10, new SKColor(190, 205, 230));
+            Glow(c, 12, 12, 6, new SKColor(255, 255, 255));
+            using var arm = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 1.8f, StrokeCap = SKStrokeCap.Round };
             for (int i = 0; i < 6; i++)
             {
                 float a = i * MathF.PI / 3;

@@ -70,15 +70,29 @@ public class CharacterEditorTests
     }
 
     [Fact]
-    public void The_scene_picture_draws_the_world_into_the_800_by_500_target_and_shows_it_in_the_window()
+    public void The_scene_picture_draws_the_world_in_one_target_until_an_effect_needs_the_characters_apart()
     {
         using var run = new EditorRun();
+        run.Renderer.Draws.Clear();
+        run.Frame();
         var (target, commands) = Assert.Single(run.Renderer.Draws, d => d.target != null);
         Assert.Equal((1600, 1000, 800f, 500f), (target!.Width, target.Height, target.ViewWidth, target.ViewHeight));
         Assert.Contains(commands, c => c.Owner.StartsWith("body"));
         Assert.Contains(commands, c => c.Owner == "base");
+        Assert.Contains(run.Renderer.Draws.Last(d => d.target == null).commands, c => ReferenceEquals(c.Texture, target));
+
+        // An outline rings the characters' own silhouette: background and characters go to targets of their own.
+        run.Editor.Effects!.setoutline("black");
+        run.Renderer.Draws.Clear();
+        run.Frame();
+        var targets = run.Renderer.Draws.Where(d => d.target != null).ToList();
+        var background = Assert.Single(targets, d => d.commands.Any(c => c.Owner == "base"));
+        Assert.DoesNotContain(background.commands, c => c.Owner.StartsWith("body"));
+        var characters = Assert.Single(targets, d => d.commands.Any(c => c.Owner.StartsWith("body")));
+        var composite = run.Renderer.PostPasses.Last(p => p.material.Shader == "charlight");
+        Assert.Same(characters.target, composite.source);
         var screen = run.Renderer.Draws.Last(d => d.target == null).commands;
-        Assert.Contains(screen, c => ReferenceEquals(c.Texture, target));
+        Assert.Contains(screen, c => ReferenceEquals(c.Texture, composite.destination));
         Assert.DoesNotContain(screen, c => c.Owner.StartsWith("body"));
     }
 

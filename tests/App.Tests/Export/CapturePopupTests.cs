@@ -44,6 +44,9 @@ public class CapturePopupTests
         var animators = run.Editor.Stage!.Picture.World.GetComponentsInChildren<Animator>().ToList();
         Assert.NotEmpty(animators);
         Assert.All(animators, a => Assert.Equal(0.2f, a.GetFloat("speed")));
+        var effects = Capture(run).Motion.EffectsTime;
+        run.Step(60);
+        Assert.Equal(0.2f, (Capture(run).Motion.EffectsTime - effects + 4f) % 4f, 2);
         run.Key(Key.Escape);
         run.Step(30);
         Assert.False(Capture(run).IsOpen);

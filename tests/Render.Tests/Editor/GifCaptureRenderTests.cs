@@ -27,8 +27,7 @@ public sealed class GifCaptureRenderTests(WindowFixture window) : IDisposable
         host.Update(new InputFrame { WindowWidth = 1280, WindowHeight = 800 }, 1 / 60f);
         window.Run(w =>
         {
-            scene.Editor.Stage!.Picture.Draw(w.Renderer);
-            Capture.Render(w.Renderer);
+            Capture.Render(w.Renderer, scene.Editor.Stage!.Picture.Draw(w.Renderer));
         });
     }
 
@@ -95,8 +94,7 @@ public sealed class GifCaptureRenderTests(WindowFixture window) : IDisposable
         window.Run(w =>
         {
             Capture.Motion.setanimationframe(0);
-            scene.Editor.Stage!.Picture.Draw(w.Renderer);
-            Capture.Render(w.Renderer);
+            Capture.Render(w.Renderer, scene.Editor.Stage!.Picture.Draw(w.Renderer));
         });
         var still = Capture.capturetex!;
         Assert.Equal((800, 500), (still.Width, still.Height));

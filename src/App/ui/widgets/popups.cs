@@ -9,7 +9,7 @@ namespace Tessaloo.App.UI.Widgets;
 /// </summary>
 public sealed class popups : Editor.IStateSection
 {
-    public Node? oksign, origparts, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme;
+    public Node? oksign, origparts, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme, filebrowser;
     public Node? touchblock;
 
     /// <summary>The capture popup's controller: while it is open the back key is its own.</summary>
@@ -24,7 +24,7 @@ public sealed class popups : Editor.IStateSection
     public static bool IsOpen(Node? popup) => popup is { Active: true };
 
     /// <summary>Whether any popup or the touch blocker is up, so input under them is swallowed.</summary>
-    public bool Blocking => Cp is { IsOpen: true } || IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign);
+    public bool Blocking => Cp is { IsOpen: true } || IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(filebrowser);
 
     public void click()
     {
@@ -40,7 +40,7 @@ public sealed class popups : Editor.IStateSection
             if (Cp.back()) A("dial");
             return;
         }
-        foreach (var popup in new[] { tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme })
+        foreach (var popup in new[] { filebrowser, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme })
         {
             if (!IsOpen(popup)) continue;
             Close(popup!);
