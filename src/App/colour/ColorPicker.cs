@@ -55,7 +55,7 @@ public sealed class ColorPicker
         var output = Root.AddChild(new Node("outputImage") { Size = new Vector2(150, 56), Position = new Vector2(-163, -200) });
         outputImage = output.AddComponent(new Image(new Sprite("OutputTexture", outputTexture)));
         hexInputField = widgets.TextField(Root, "hexInputField", new Vector2(220, 56), new Vector2(82, -200));
-        hexInputField.CharacterLimit = 9;
+        hexInputField.CharacterLimit = 16;
         hexInputField.ValueChanged += TypedLive;
         hexInputField.EndEdit += _ => OnTextInput();
 
@@ -121,9 +121,7 @@ public sealed class ColorPicker
     /// </summary>
     public void OnTextInput()
     {
-        var text = hexInputField.Text.Trim();
-        if (text.StartsWith('#')) text = text[1..];
-        if (text.Length >= 6 && ColourText.TryRead(text, out var c))
+        if (TypedDigits(hexInputField.Text) is { } text && ColourText.TryRead(text, out var c))
         {
             var hsv = Hsv.From(c);
             currentHue = hsv.H;
@@ -139,7 +137,19 @@ public sealed class ColorPicker
     /// <summary>While typing or on a paste: a complete colour applies at once; anything else waits for the edit's end.</summary>
     void TypedLive(string typed)
     {
-        var text = typed.Trim().TrimStart('#');
-        if (text.Length is 6 or 8 && ColourText.TryRead(text, out _)) OnTextInput();
+        if (TypedDigits(typed) is { } text && ColourText.TryRead(text, out _)) OnTextInput();
+    }
+
+    /// <summary>
+    /// The colour digits in the field: what follows the last "#", or the whole text; typed after the colour
+    /// already shown, the last six digits. Null while fewer than six digits are there.
+    /// </summary>
+    static string? TypedDigits(string field)
+    {
+        var text = field.Trim();
+        int hash = text.LastIndexOf('#');
+        if (hash >= 0) text = text[(hash + 1)..];
+        if (text.Length < 6) return null;
+        return text.Length is 6 or 8 ? text : text[^6..];
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessaloo.App.UI.Text;
+using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
@@ -57,7 +58,8 @@ public sealed class ColourPopup
         ani.AddState(Pop(OpenState, 0.94f, 1f, 0.16f));
         ani.AddState(Pop(ConfirmState, 1f, 0.94f, 0.14f).With(new AnimationEvent(1f, "ani", "colorpickerc")));
         ani.AddState(Pop(CancelState, 1f, 0.94f, 0.14f).With(new AnimationEvent(1f, "ani", "colorpicker")));
-        ani.On("ani", e => Receive(e.StringArg));
+        var receiver = colorpickerwindow.AddComponent(new animationcon { colConfirm = () => col?.confirmpopup(), colCancel = () => col?.canclepopup() });
+        ani.On("ani", e => receiver.ani(e.StringArg));
         colorpickerwindow.Active = false;
     }
 
@@ -97,13 +99,6 @@ public sealed class ColourPopup
         return new AnimationClip(name, length)
             .With(new Track("body", TrackProperty.ScaleX, keys))
             .With(new Track("body", TrackProperty.ScaleY, keys));
-    }
-
-    /// <summary>The end events of the closing animations, as the popups' animation receiver passes them on.</summary>
-    void Receive(string name)
-    {
-        if (name == "colorpickerc") col?.confirmpopup();
-        else if (name == "colorpicker") col?.canclepopup();
     }
 
     internal void Bind(colorchange owner) => col = owner;

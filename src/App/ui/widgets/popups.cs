@@ -12,6 +12,10 @@ public sealed class popups : Editor.IStateSection
     public Node? oksign, origparts, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme;
     public Node? touchblock;
 
+    /// <summary>The colour popup's window, and its cancel (`colorchange.cancle`), once the colouring is there.</summary>
+    public Node? colorpicker;
+    public Action colorcancel { get; set; } = () => { };
+
     /// <summary>Plays a named sound.</summary>
     public Action<string> A { get; set; } = _ => { };
 
@@ -26,6 +30,12 @@ public sealed class popups : Editor.IStateSection
     public void click()
     {
         if (IsOpen(oksign)) return;
+        if (IsOpen(colorpicker))
+        {
+            colorcancel();
+            Finish();
+            return;
+        }
         if (IsOpen(origparts))
         {
             Close(origparts!);
