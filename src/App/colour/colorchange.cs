@@ -184,15 +184,13 @@ public sealed partial class colorchange
     /// <summary>The help button: the help panel over the tab, with the touch blocker behind it.</summary>
     public void customopen()
     {
-        Popup.customhelp.Active = true;
-        Popup.RaiseBlocker();
+        Popup.ShowHelp();
     }
 
     /// <summary>The help panel's close button.</summary>
     public void customclose()
     {
-        Popup.customhelp.Active = false;
-        Popup.LowerBlocker();
+        Popup.HideHelp();
     }
 
     /// <summary>The confirm button: closes with the confirm animation, whose end commits.</summary>

@@ -82,6 +82,7 @@ public sealed class EditorComposition
         bridge.Attach(Tabs2, Ui);
 
         var tab = Ui.ColourTab!;
+        // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
         var popup = new ColourPopup(master.Popupcanvas.Root, Widgets.Texts, Ui.Touchblock, new EditorColourWidgets(Widgets));
         var colour = Colour = Add(new colorchange(master, scene.Steps, characters.char1, characters.char2, tab, popup));
         colour.PictureArea = PictureInCanvas;
@@ -91,6 +92,7 @@ public sealed class EditorComposition
         Tabs.updatecolorimg = colour.updatecolorimg;
         Tabs.flipeyes = colour.flipeyes;
         Popups.colorpicker = popup.colorpickerwindow;
+        Popups.tips = popup.customhelp;
         Popups.colorcancel = colour.cancle;
         Connect(look.customrandomize, customize.settemp, colour.loadall);
     }

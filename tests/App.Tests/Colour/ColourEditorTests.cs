@@ -25,6 +25,7 @@ public class ColourEditorTests
         run.Step(20);
         Assert.True(Col(run).IsOpen);
         Assert.True(run.Editor.Popups.Blocking);
+        Assert.False(run.Editor.Ui.Touchblock.Active); // no dimming over the live preview
 
         run.Key(Key.Tab); // would select character 2
         run.Key(Key.F); // would mirror the character
@@ -54,6 +55,14 @@ public class ColourEditorTests
         Assert.Equal("22CC55FF", run.Master.hair1);
         using var dump = JsonDocument.Parse(MasterStateDump.ToJson(run.Editor));
         Assert.Equal("22CC55FF", dump.RootElement.GetProperty("colorchange").GetProperty("character1").GetProperty("hair").GetString());
+
+        run.Click("customopen");
+        run.Step(5);
+        Assert.True(Col(run).Popup.customhelp.Active);
+        run.Key(Key.Escape);
+        run.Step(30);
+        Assert.False(Col(run).Popup.customhelp.Active);
+        Assert.False(run.Editor.Popups.Blocking);
     }
 
     [Theory]

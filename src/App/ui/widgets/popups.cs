@@ -25,15 +25,16 @@ public sealed class popups : Editor.IStateSection
     public static bool IsOpen(Node? popup) => popup is { Active: true };
 
     /// <summary>Whether any popup or the touch blocker is up, so input under them is swallowed.</summary>
-    public bool Blocking => IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign);
+    public bool Blocking => IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(colorpicker);
 
     public void click()
     {
         if (IsOpen(oksign)) return;
+        // The colour popup lowers its own clear blocker as it closes.
         if (IsOpen(colorpicker))
         {
             colorcancel();
-            Finish();
+            A("dial");
             return;
         }
         if (IsOpen(origparts))
