@@ -2,6 +2,7 @@ using System.Globalization;
 using Tessaloo.App.Character;
 using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Colour;
+using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
 using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
@@ -72,12 +73,14 @@ public sealed class EditorComposition
             Clock = scene.Clock,
             Prefs = services.Preferences,
             Art = services.Art,
-            Random = services.Random,
+            // The entries' tilts draw from their own source, so the seeded looks stay those of the seed.
+            Random = new SystemRandomSource(),
             Texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture),
             Quit = () => scene.Host.Quit(),
             Checknum = new ItemDict().checknum,
             Customize = bridge,
             Sound = sound.play,
+            Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
 
@@ -125,7 +128,7 @@ public sealed class EditorComposition
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
         Tabs2 = tabs2;
         var customize = Customize = ui.Customize ?? new StandInCustomize(master, () => tabs2, ui.Sound);
-        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry));
+        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry), () => customize.nowtransition);
         foreach (var (name, scroll) in Ui.Lists)
             tabs2.Scrolls[name] = new callscroll(BrowserList.Named(name)!, scroll, entries, master, ui.Checknum, ui.Prefs);
         Popups = new popups { quitpopup = Ui.Quitpopup, touchblock = Ui.Touchblock, A = ui.Sound, Quit = ui.Quit };
@@ -136,7 +139,7 @@ public sealed class EditorComposition
         Add(tabs2);
         Add(Popups);
         Add(SafeArea);
-        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound));
+        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
         if (Ui.ColourTab?.Views is EditorSwitchViews switches) switches.Refresh = tabs2.refresh;
     }
 
