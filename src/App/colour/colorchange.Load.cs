@@ -60,5 +60,7 @@ public sealed partial class colorchange
         if (!IsCharacter(c)) return;
         foreach (var part in ColourParts.All) Tab.Tint(part, Copy(part, c));
         RefreshTab();
+        // Another character selected: the part pictures show its parts.
+        if (c != previewed) eyeshaderchange(c);
     }
 }

@@ -82,4 +82,20 @@ public class ColourEditorTests
         Assert.True(window.Min.X >= -width / 2f && window.Max.X <= width / 2f && window.Min.Y >= -height / 2f && window.Max.Y <= height / 2f,
             $"{window} leaves the {width} x {height} window");
     }
+
+    [Fact]
+    public void The_part_pictures_show_the_selected_characters_parts_through_its_preview_materials()
+    {
+        using var run = new EditorRun();
+        run.Click("tabcolor");
+        run.Step(5);
+        var hair = Col(run).Tab.Preview(ColourPreview.FrontHair);
+        Assert.Same(Col(run).Materials(1).HairPreview, hair.Material);
+        Assert.Same(run.Editor.Stage.Characters.char1.Layer(Tessaloo.App.Character.Rig.RigPart.FrontHair).Sprite, hair.Sprite);
+
+        run.Click("selectchar2");
+        run.Step(5);
+        Assert.Same(Col(run).Materials(2).HairPreview, hair.Material);
+        Assert.Same(run.Editor.Stage.Characters.char2.Layer(Tessaloo.App.Character.Rig.RigPart.FrontHair).Sprite, hair.Sprite);
+    }
 }
