@@ -67,8 +67,20 @@ public sealed class ColorPicker
         UpdateOutputImage();
     }
 
-    /// <summary>Picture rows run top-down; the strip and the square count y upward.</summary>
-    static void SetUp(Picture p, int x, int y, Color4 c) => p.SetPixel(x, p.Height - 1 - y, c);
+    /// <summary>
+    /// An opaque pixel at (x, y) counted upward (picture rows run top-down), written straight into the bytes;
+    /// the caller marks the picture changed once it is whole, so it is uploaded once.
+    /// </summary>
+    static void SetUp(Picture p, int x, int y, Color4 c)
+    {
+        int i = ((p.Height - 1 - y) * p.Width + x) * 4;
+        p.Pixels[i] = Byte(c.R);
+        p.Pixels[i + 1] = Byte(c.G);
+        p.Pixels[i + 2] = Byte(c.B);
+        p.Pixels[i + 3] = 255;
+    }
+
+    static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
     public Color4 Colour => new Hsv(currentHue, currentSat, currentVal).ToColor();
 
@@ -77,13 +89,15 @@ public sealed class ColorPicker
         for (int y = 0; y < Steps; y++)
             for (int x = 0; x < Steps; x++)
                 SetUp(svTexture, x, y, new Hsv(currentHue, x / (float)Steps, y / (float)Steps).ToColor());
+        svTexture.MarkChanged();
     }
 
     /// <summary>The swatch, the field (six upper-case digits) and the colouring get the picked colour.</summary>
     public void UpdateOutputImage()
     {
         var c = Colour;
-        for (int y = 0; y < Steps; y++) outputTexture.SetPixel(0, y, c);
+        for (int y = 0; y < Steps; y++) SetUp(outputTexture, 0, y, c);
+        outputTexture.MarkChanged();
         hexInputField.SetTextWithoutNotify(ColourText.WriteRgb(c));
         Changed(c);
     }
