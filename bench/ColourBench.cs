@@ -27,7 +27,7 @@ static class ColourBench
         var texts = new TextTable(TextTable.English);
         var canvas = new Node("canvas");
         CharacterRig char1 = new(1), char2 = new(2);
-        var col = new colorchange(master, new Scheduler(new FrameClock()), char1, char2, new ColourTab(canvas, master, texts), new ColourPopup(canvas, texts));
+        var col = new colorchange(master, new Scheduler(new FrameClock()), char1, char2, new ColourTab(canvas, texts, new OwnSwitchViews(master, texts, LightColourWidgets.Instance)), new ColourPopup(canvas, texts));
         col.loadall();
         col.callpopup("hair");
         var picker = col.Popup.Picker;

@@ -55,7 +55,7 @@ public sealed class ColorPicker
         var output = Root.AddChild(new Node("outputImage") { Size = new Vector2(150, 56), Position = new Vector2(-163, -200) });
         outputImage = output.AddComponent(new Image(new Sprite("OutputTexture", outputTexture)));
         hexInputField = widgets.TextField(Root, "hexInputField", new Vector2(220, 56), new Vector2(82, -200));
-        hexInputField.CharacterLimit = 9;
+        hexInputField.CharacterLimit = 16;
         hexInputField.ValueChanged += TypedLive;
         hexInputField.EndEdit += _ => OnTextInput();
 
@@ -67,8 +67,20 @@ public sealed class ColorPicker
         UpdateOutputImage();
     }
 
-    /// <summary>Picture rows run top-down; the strip and the square count y upward.</summary>
-    static void SetUp(Picture p, int x, int y, Color4 c) => p.SetPixel(x, p.Height - 1 - y, c);
+    /// <summary>
+    /// An opaque pixel at (x, y) counted upward (picture rows run top-down), written straight into the bytes;
+    /// the caller marks the picture changed once it is whole, so it is uploaded once.
+    /// </summary>
+    static void SetUp(Picture p, int x, int y, Color4 c)
+    {
+        int i = ((p.Height - 1 - y) * p.Width + x) * 4;
+        p.Pixels[i] = Byte(c.R);
+        p.Pixels[i + 1] = Byte(c.G);
+        p.Pixels[i + 2] = Byte(c.B);
+        p.Pixels[i + 3] = 255;
+    }
+
+    static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
     public Color4 Colour => new Hsv(currentHue, currentSat, currentVal).ToColor();
 
@@ -77,13 +89,15 @@ public sealed class ColorPicker
         for (int y = 0; y < Steps; y++)
             for (int x = 0; x < Steps; x++)
                 SetUp(svTexture, x, y, new Hsv(currentHue, x / (float)Steps, y / (float)Steps).ToColor());
+        svTexture.MarkChanged();
     }
 
     /// <summary>The swatch, the field (six upper-case digits) and the colouring get the picked colour.</summary>
     public void UpdateOutputImage()
     {
         var c = Colour;
-        for (int y = 0; y < Steps; y++) outputTexture.SetPixel(0, y, c);
+        for (int y = 0; y < Steps; y++) SetUp(outputTexture, 0, y, c);
+        outputTexture.MarkChanged();
         hexInputField.SetTextWithoutNotify(ColourText.WriteRgb(c));
         Changed(c);
     }
@@ -121,9 +135,7 @@ public sealed class ColorPicker
     /// </summary>
     public void OnTextInput()
     {
-        var text = hexInputField.Text.Trim();
-        if (text.StartsWith('#')) text = text[1..];
-        if (text.Length >= 6 && ColourText.TryRead(text, out var c))
+        if (TypedDigits(hexInputField.Text) is { } text && ColourText.TryRead(text, out var c))
         {
             var hsv = Hsv.From(c);
             currentHue = hsv.H;
@@ -139,7 +151,19 @@ public sealed class ColorPicker
     /// <summary>While typing or on a paste: a complete colour applies at once; anything else waits for the edit's end.</summary>
     void TypedLive(string typed)
     {
-        var text = typed.Trim().TrimStart('#');
-        if (text.Length is 6 or 8 && ColourText.TryRead(text, out _)) OnTextInput();
+        if (TypedDigits(typed) is { } text && ColourText.TryRead(text, out _)) OnTextInput();
+    }
+
+    /// <summary>
+    /// The colour digits in the field: what follows the last "#", or the whole text; typed after the colour
+    /// already shown, the last six digits. Null while fewer than six digits are there.
+    /// </summary>
+    static string? TypedDigits(string field)
+    {
+        var text = field.Trim();
+        int hash = text.LastIndexOf('#');
+        if (hash >= 0) text = text[(hash + 1)..];
+        if (text.Length < 6) return null;
+        return text.Length is 6 or 8 ? text : text[^6..];
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessaloo.App.UI.Text;
+using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
@@ -10,34 +11,35 @@ using T = Tessaloo.App.Colour.ColourTexts;
 namespace Tessaloo.App.Colour;
 
 /// <summary>
-/// The colour popup: a touch blocker over the whole window (clear, so the character shows its true colours),
+/// The colour popup: a clear touch blocker over the whole window (the character shows its true colours),
 /// the window with the picker and the confirm (`confirm`) and cancel (`cancle`) buttons. The window's closing
 /// animations raise "colorpickerc" and "colorpicker" at their ends; only then is the edit committed or reverted.
 /// </summary>
 public sealed class ColourPopup
 {
     public const string OpenState = "colorpicker_open", ConfirmState = "colorpicker_confirm", CancelState = "colorpicker_off";
-    public const string BlockerOnState = "touchblock_on", BlockerOffState = "touchblock_off";
     public const float WindowWidth = 540, WindowHeight = 660;
 
     colorchange? col;
     bool closing;
     readonly RectAnchor windowPlace;
 
-    public Node touchblock { get; }
-    public Animator blockerAnimation { get; }
+    readonly TouchBlocker blocker, helpBlocker;
+
+    /// <summary>The picker's blocker, clear so the character shows its true colours.</summary>
+    public Node touchblock => blocker.Node;
     public Node colorpickerwindow { get; }
     public Animator ani { get; }
     public ColorPicker Picker { get; }
     public Button confirmButton { get; }
     public Button cancelButton { get; }
 
-    /// <param name="blocker">The editor's shared touch blocker (with "touchblock_on" / "touchblock_off" states); null builds one.</param>
-    public ColourPopup(Node canvas, TextTable texts, Node? blocker = null, IColourWidgets? widgets = null)
+    /// <param name="helpBlocker">The blocker behind the help panel (the editor's shared one); null uses the picker's.</param>
+    public ColourPopup(Node canvas, TextTable texts, Node? helpBlocker = null, IColourWidgets? widgets = null)
     {
         widgets ??= LightColourWidgets.Instance;
-        touchblock = blocker ?? OwnBlocker(canvas);
-        blockerAnimation = touchblock.GetComponent<Animator>() ?? touchblock.AddComponent(new Animator());
+        blocker = TouchBlocker.Clear(canvas);
+        this.helpBlocker = helpBlocker == null ? blocker : new TouchBlocker(helpBlocker);
 
         colorpickerwindow = canvas.AddChild(new Node("colorpickerwindow") { Size = new Vector2(WindowWidth, WindowHeight) });
         windowPlace = colorpickerwindow.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(WindowWidth, WindowHeight)));
@@ -57,7 +59,8 @@ public sealed class ColourPopup
         ani.AddState(Pop(OpenState, 0.94f, 1f, 0.16f));
         ani.AddState(Pop(ConfirmState, 1f, 0.94f, 0.14f).With(new AnimationEvent(1f, "ani", "colorpickerc")));
         ani.AddState(Pop(CancelState, 1f, 0.94f, 0.14f).With(new AnimationEvent(1f, "ani", "colorpicker")));
-        ani.On("ani", e => Receive(e.StringArg));
+        var receiver = colorpickerwindow.AddComponent(new animationcon { colConfirm = () => col?.confirmpopup(), colCancel = () => col?.canclepopup() });
+        ani.On("ani", e => receiver.ani(e.StringArg));
         colorpickerwindow.Active = false;
     }
 
@@ -77,33 +80,12 @@ public sealed class ColourPopup
         return panel;
     }
 
-    /// <summary>A clear full-window blocker: it swallows presses but leaves the live preview in its true colours.</summary>
-    static Node OwnBlocker(Node canvas)
-    {
-        var node = canvas.AddChild(new Node("touchblock"));
-        node.AddComponent(RectAnchor.Stretch());
-        node.AddComponent(new Image(null, Color4.Clear) { RaycastTarget = true });
-        var animator = node.AddComponent(new Animator());
-        animator.AddState(new AnimationClip(BlockerOnState, 0.1f).With(new Track("", TrackProperty.Active, [new Keyframe(0, 1)])));
-        animator.AddState(new AnimationClip(BlockerOffState, 0.2f)
-            .With(new Track("", TrackProperty.Active, [new Keyframe(0, 1), new Keyframe(0.2f, 0)])));
-        node.Active = false;
-        return node;
-    }
-
     static AnimationClip Pop(string name, float from, float to, float length)
     {
         var keys = new[] { new Keyframe(0, from, Interpolation.Smooth), new Keyframe(length, to) };
         return new AnimationClip(name, length)
             .With(new Track("body", TrackProperty.ScaleX, keys))
             .With(new Track("body", TrackProperty.ScaleY, keys));
-    }
-
-    /// <summary>The end events of the closing animations, as the popups' animation receiver passes them on.</summary>
-    void Receive(string name)
-    {
-        if (name == "colorpickerc") col?.confirmpopup();
-        else if (name == "colorpicker") col?.canclepopup();
     }
 
     internal void Bind(colorchange owner) => col = owner;
@@ -121,17 +103,20 @@ public sealed class ColourPopup
         ani.Play(OpenState, 0f);
     }
 
-    public void RaiseBlocker()
+    public void RaiseBlocker() => blocker.Raise();
+
+    public void LowerBlocker() => blocker.Lower();
+
+    public void ShowHelp()
     {
-        touchblock.Active = true;
-        // Replaces a "touchblock_off" still running from the last close.
-        if (blockerAnimation.HasState(BlockerOnState)) blockerAnimation.Play(BlockerOnState, 0f);
+        customhelp.Active = true;
+        helpBlocker.Raise();
     }
 
-    public void LowerBlocker()
+    public void HideHelp()
     {
-        if (blockerAnimation.HasState(BlockerOffState)) blockerAnimation.Play(BlockerOffState, 0f);
-        else touchblock.Active = false;
+        customhelp.Active = false;
+        helpBlocker.Lower();
     }
 
     /// <summary>Starts a closing animation; false when the popup is not open or already closing.</summary>

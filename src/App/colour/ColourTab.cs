@@ -18,7 +18,6 @@ public sealed class ColourTab
     public const float Width = 440, Height = 700;
     const float SwatchSize = 64, Cell = 104;
 
-    readonly Master M;
     readonly TextTable texts;
     readonly Dictionary<ColourPart, (Image Swatch, Button Button)> swatches = new();
     readonly Dictionary<ColourPreview, Image> previews = new();
@@ -34,12 +33,11 @@ public sealed class ColourTab
     /// <summary>The assembler's brow-colour switch ("set").</summary>
     public Action<string> browtoggle { get; set; } = _ => { };
 
-    public ColourTab(Node parent, Master master, TextTable texts, ISwitchViews? views = null, IColourWidgets? widgets = null)
+    public ColourTab(Node parent, TextTable texts, ISwitchViews views, IColourWidgets? widgets = null)
     {
-        M = master;
         this.texts = texts;
         w = widgets ?? LightColourWidgets.Instance;
-        this.views = views ?? new OwnSwitchViews(master, texts, w);
+        this.views = views;
         Root = parent.AddChild(new Node("colourtab") { Size = new Vector2(Width, Height) });
         int i = 0;
         foreach (var part in ColourParts.All)
@@ -57,7 +55,7 @@ public sealed class ColourTab
         }
         AddSwitch("oddseye", "oddeye", T.OddEyes, 0, () => col?.oddseye());
         AddSwitch("phairsepboolcon", "phairtoggle", T.SamePonytail, 1, () => col?.phairsepboolcon());
-        AddSwitch("browtoggle", "browtoggle", T.BrowColour, 2, () => browtoggle("set"));
+        AddSwitch("browtoggle", "browtoggle", T.BrowColour, 2, () => browtoggle("set"), refreshes: false);
         AddSwitch("blushndark_blush", "blushtoggle", T.Blush, 3, () => blushndark("blush"));
         AddSwitch("blushndark_eyeblush", "eyeblushtoggle", T.EyeBlush, 4, () => blushndark("eyeblush"));
         AddSwitch("blushndark_dark", "darktoggle", T.DarkCircles, 5, () => blushndark("dark"));
@@ -67,7 +65,7 @@ public sealed class ColourTab
     }
 
     /// <summary>The blush-type flag of the selected character: item n-1 for blush, n+1 eye blush, n+3 dark circles.</summary>
-    bool Facial(int first) => M.blushndark[first + (M.nowselect == 2 ? 1 : 0)];
+    static bool Facial(Master M, int first) => M.blushndark[first + (M.nowselect == 2 ? 1 : 0)];
 
     void AddSwatch(ColourPart part, Vector2 at)
     {
@@ -84,7 +82,8 @@ public sealed class ColourTab
     }
 
     /// <summary>A switch row named after its operation; its view (named for the option views) shows the state.</summary>
-    void AddSwitch(string operation, string view, TextEntry caption, int index, Action press)
+    /// <remarks>An operation that shows its own view afterwards (the assembler's brow switch) passes <paramref name="refreshes"/> false.</remarks>
+    void AddSwitch(string operation, string view, TextEntry caption, int index, Action press, bool refreshes = true)
     {
         var at = new Vector2(-Width / 2 + 110 + (index % 2) * 215, Height / 2 - 490 - (index / 2) * 52);
         var row = Root.AddChild(new Node(operation) { Size = new Vector2(205, 44), Position = at });
@@ -94,13 +93,15 @@ public sealed class ColourTab
         button.Clicked += () =>
         {
             press();
-            views.refresh(shown);
-            RefreshSwitches();
+            if (refreshes) views.refresh(shown);
+            col?.RefreshTab();
         };
     }
 
     /// <summary>The switch views by their option-view name.</summary>
     public Dictionary<string, Image> Switches { get; } = new();
+
+    public ISwitchViews Views => views;
 
     void Caption(string name, string text, Vector2 at)
     {
@@ -122,11 +123,11 @@ public sealed class ColourTab
     public void SetPonytailEditable(bool editable) => swatches[ColourPart.Ponytail].Button.Interactable = editable;
 
     /// <summary>The swatch buttons that depend on the switches follow the selected character's state.</summary>
-    public void RefreshSwitches()
+    public void RefreshSwitches(Master M)
     {
         SetPonytailEditable(M.PonytailSeparated(M.nowselect));
-        swatches[ColourPart.Blush].Button.Interactable = Facial(0);
-        swatches[ColourPart.EyeBlush].Button.Interactable = Facial(2);
-        swatches[ColourPart.DarkCircle].Button.Interactable = Facial(4);
+        swatches[ColourPart.Blush].Button.Interactable = Facial(M, 0);
+        swatches[ColourPart.EyeBlush].Button.Interactable = Facial(M, 2);
+        swatches[ColourPart.DarkCircle].Button.Interactable = Facial(M, 4);
     }
 }

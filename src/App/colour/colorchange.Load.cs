@@ -51,11 +51,16 @@ public sealed partial class colorchange
         }
     }
 
+    /// <summary>The swatch buttons that depend on the switches (ponytail, blush, eye blush, dark circles).</summary>
+    public void RefreshTab() => Tab.RefreshSwitches(M);
+
     /// <summary>The eleven swatches show character c's colours; other numbers change nothing.</summary>
     public void updatecolorimg(int c)
     {
         if (!IsCharacter(c)) return;
         foreach (var part in ColourParts.All) Tab.Tint(part, Copy(part, c));
-        Tab.RefreshSwitches();
+        RefreshTab();
+        // Another character selected: the part pictures show its parts.
+        if (c != previewed) eyeshaderchange(c);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class colorchange
 
     StepHandle? previewRefresh, ponytailReset;
 
+    /// <summary>The character whose parts the pictures show.</summary>
+    int previewed;
+
     /// <summary>Preview-material refresh for character i: all six pictures lose their material, then take them back.</summary>
     public void eyeshaderchange(int i)
     {
@@ -30,6 +33,7 @@ public sealed partial class colorchange
 
     IEnumerator<Wait?> RefreshPreviews(int i)
     {
+        previewed = i;
         foreach (var p in previews) Tab.Preview(p.Image).Material = null;
         yield return Wait.Seconds(0.0001f);
         if (!IsCharacter(i)) yield break;

@@ -19,9 +19,15 @@ public sealed partial class colorchange : IWakeStep, IFrameStep, IStateSection
 
     public void Wake() => allrefresh();
 
+    bool tabShown;
+
     public void Frame(InputFrame input)
     {
         Popup.Keys(input);
+        // The part pictures follow items chosen on other tabs: they are taken again whenever the tab comes into view.
+        bool shown = Tab.Root.Visible;
+        if (shown && !tabShown) eyeshaderchange(M.nowselect);
+        tabShown = shown;
         var canvas = Popup.colorpickerwindow.Parent?.Size ?? Vector2.Zero;
         if (canvas.X > 0 && canvas.Y > 0) Popup.Layout(canvas, PictureArea(canvas));
     }

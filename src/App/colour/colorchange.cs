@@ -1,6 +1,5 @@
 using Tessaloo.App.Character.Rig;
 using Tessaloo.App.Editor;
-using Tessaloo.Art.Catalogue;
 using Tessaloo.Art.Costumes;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Timing;
@@ -169,13 +168,11 @@ public sealed partial class colorchange
     }
 
     /// <summary>
-    /// The finger overlay of a finger pose takes the skin colour unless the costume is gloved: then it keeps
-    /// the glove's colour, whatever the skin is previewed or put back to.
+    /// The hands (the mitten and finger overlays, which share one material) take the skin colour unless the
+    /// costume is gloved: then they keep the glove's colour, whatever the skin is previewed or put back to.
     /// </summary>
     void PaintFingers(int n, Color4 skin)
     {
-        var pose = n == 1 ? M.Char1pose : M.Char2pose;
-        if (!ThemeCatalogue.FingerPoses.Contains(pose)) return;
         var cloth = n == 1 ? M.Char1cloth : M.Char2cloth;
         var glove = GloveColours.ColourOf(cloth);
         Materials(n).Rig.Fingers.Paint(glove is { } g ? Color4.FromBytes(g.Red, g.Green, g.Blue) : skin);
@@ -184,15 +181,13 @@ public sealed partial class colorchange
     /// <summary>The help button: the help panel over the tab, with the touch blocker behind it.</summary>
     public void customopen()
     {
-        Popup.customhelp.Active = true;
-        Popup.RaiseBlocker();
+        Popup.ShowHelp();
     }
 
     /// <summary>The help panel's close button.</summary>
     public void customclose()
     {
-        Popup.customhelp.Active = false;
-        Popup.LowerBlocker();
+        Popup.HideHelp();
     }
 
     /// <summary>The confirm button: closes with the confirm animation, whose end commits.</summary>

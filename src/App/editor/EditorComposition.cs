@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tessaloo.App.Character;
 using Tessaloo.App.CommandTabs;
+using Tessaloo.App.Colour;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Decoration;
 using Tessaloo.App.Stage;
@@ -65,11 +66,6 @@ public sealed class EditorComposition
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));
-        look.ColourLoadall = () =>
-        {
-            RigColourStandIn.Apply(master, characters.char1);
-            RigColourStandIn.Apply(master, characters.char2);
-        };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         Effects = Add(new fx(master, services.Art, scene.Clock, characters.char1, characters.char2, FrameVolume));
         Stage.Picture.World.AddChild(Effects.Weather);
@@ -109,8 +105,33 @@ public sealed class EditorComposition
         Stage.Picture.Passes = new ScenePasses(Stage.Picture.World, Background.View, Effects);
         customize.hooks.ChangeTheme = Background.changetheme;
         Views = DecorationPanels.Build(Ui, Background, Effects, Tabs2, master, decorationWidgets, _ => { });
+
+        var tab = Ui.ColourTab!;
+        // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
+        var popup = new ColourPopup(master.Popupcanvas.Root, Widgets.Texts, Ui.Touchblock, new EditorColourWidgets(Widgets));
+        var colour = Colour = Add(new colorchange(master, scene.Steps, characters.char1, characters.char2, tab, popup));
+        colour.PictureArea = PictureInCanvas;
+        tab.blushndark = customize.blushndark;
+        tab.browtoggle = customize.browtoggle;
+        look.ColourLoadall = colour.loadall;
+        Tabs.updatecolorimg = colour.updatecolorimg;
+        Tabs.flipeyes = colour.flipeyes;
+        Popups.colorpicker = popup.colorpickerwindow;
+        Popups.tips = popup.customhelp;
+        Popups.colorcancel = colour.cancle;
         Capture = BuildCapture(services, scene, Stage.Picture, sound);
-        Connect(look.customrandomize, customize.settemp);
+        Connect(look.customrandomize, customize.settemp, colour.loadall);
+    }
+
+    /// <summary>The part colours, the colour tab's swatches and the colour popup.</summary>
+    public colorchange? Colour { get; }
+
+    /// <summary>The scene picture's place in popup-canvas units, for the colour popup to keep clear of.</summary>
+    UiRect PictureInCanvas(System.Numerics.Vector2 canvas)
+    {
+        var bounds = UiRect.WorldBounds(Ui.PictureArea);
+        float scale = Master.Popupcanvas.Root.Scale.X;
+        return scale > 0 ? new UiRect(bounds.Min / scale, bounds.Max / scale) : bounds;
     }
 
     /// <summary>The export popup over the popup layer, opened from the character bar.</summary>
@@ -127,7 +148,7 @@ public sealed class EditorComposition
             Tick = sound.tick,
             Toast = message => Ui.Toast.ShowToastMessage(message, Toast.Short),
             Touchblock = Ui.Touchblock,
-            Keys = () => Export.CaptureKeys.StandIn,
+            Keys = () => Export.CaptureKeys.From(Colour!, Master),
         }, Effects.PoseWeather));
         Ui.LeftArea.Find("opencapture")!.GetRequired<Button>().Clicked += capture.opencapture;
         Popups.Cp = capture;
@@ -144,13 +165,13 @@ public sealed class EditorComposition
         Master = master;
         BuildInterface(ui);
         // No assembler here: the first look and the theme memory stay as they are.
-        Connect(() => { }, () => { });
+        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall);
     }
 
     void BuildInterface(InterfaceSetup ui)
     {
         var master = Master;
-        var widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
+        var widgets = Widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
         Ui = EditorLayout.Build(ui.SafeArea, ui.PopupRoot, widgets);
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
         Tabs2 = tabs2;
@@ -167,16 +188,20 @@ public sealed class EditorComposition
         Add(Popups);
         Add(SafeArea);
         Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
+        if (Ui.ColourTab?.Views is EditorSwitchViews switches) switches.Refresh = tabs2.refresh;
     }
 
+    /// <summary>The skin-dressed widgets the interface is built from.</summary>
+    public EditorWidgets Widgets { get; private set; } = null!;
+
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
-    void Connect(Action randomLook, Action settemp) => Master.Connect(new MasterLinks
+    void Connect(Action randomLook, Action settemp, Action colourLoadall) => Master.Connect(new MasterLinks
     {
         PopupsClick = Popups.click,
         SafeAreaSetres = SafeArea.setres,
         RandomLook = randomLook,
         TabsLoadall = Tabs.loadall,
-        ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
+        ColorchangeLoadall = colourLoadall,
         CustomizeSettemp = settemp,
         BGsysAllRefresh = Background is { } bg ? bg.AllRefresh : NotBuilt.BGsysAllRefresh,
         FxSetlight = Effects is { } e ? e.setlight : NotBuilt.FxSetlight,

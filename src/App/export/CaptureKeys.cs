@@ -1,15 +1,13 @@
-using Tessaloo.Engine.Graphics;
+using Tessaloo.App.Colour;
+using Tessaloo.App.Editor;
 
 namespace Tessaloo.App.Export;
 
-/// <summary>
-/// The palette's key colours until the colour part hands over the characters' own: a dark eye, brown hair,
-/// a warm skin and no blush, so the reserved entries hold colours a character picture always has.
-/// </summary>
+/// <summary>The palette's key colours, read from the colour part's copies when the palette is made.</summary>
 public static class CaptureKeys
 {
-    public static readonly PaletteKeys StandIn = new(
-        Color4.Hex("3B2A33"), default, Color4.Hex("3B2A33"), default,
-        Color4.Hex("6B4A3A"), Color4.Hex("6B4A3A"), Color4.Hex("F6D9C8"), Color4.Hex("F6D9C8"),
-        Color4.Hex("F4A6B4"), Color4.Hex("F4A6B4"), false, false);
+    public static PaletteKeys From(colorchange colour, Master m) => new(
+        colour.eyecolor1L, colour.eyecolor1R, colour.eyecolor2L, colour.eyecolor2R,
+        colour.haircolor1, colour.haircolor2, colour.skincolor1, colour.skincolor2,
+        colour.blush1, colour.blush2, m.blushndark[0], m.blushndark[1]);
 }

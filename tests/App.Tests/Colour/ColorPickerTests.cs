@@ -10,13 +10,13 @@ namespace Tessaloo.App.Tests.Colour;
 public class ColorPickerTests
 {
     /// <summary>Opens the popup on the hair and types into the hex field as a user would.</summary>
-    static ColourRun TypeHex(string typed, bool paste = false)
+    static ColourRun TypeHex(string typed, bool paste = false, bool clear = true)
     {
         var run = new ColourRun();
         run.Col.callpopup("hair");
         run.Step();
         run.Click("hexInputField");
-        foreach (var _ in run.Picker.hexInputField.Text) run.Key(Key.Backspace);
+        if (clear) foreach (var _ in run.Picker.hexInputField.Text) run.Key(Key.Backspace);
         if (paste)
         {
             run.Canvas.Input.Clipboard = new Tessaloo.Tests.UI.FakeClipboard { Text = typed };
@@ -27,13 +27,15 @@ public class ColorPickerTests
     }
 
     [Theory]
-    [InlineData("ff8800", false)]
-    [InlineData("#ff8800", false)]
-    [InlineData("#FF8800", true)]
-    [InlineData("ff8800", true)]
-    public void A_typed_or_pasted_colour_sets_hue_marker_and_field(string typed, bool paste)
+    [InlineData("ff8800", false, true)]
+    [InlineData("#ff8800", false, true)]
+    [InlineData("#FF8800", true, true)]
+    [InlineData("ff8800", true, true)]
+    [InlineData("#ff8800", true, false)] // pasted after the colour shown
+    [InlineData("ff8800", false, false)] // typed after it
+    public void A_typed_or_pasted_colour_sets_hue_marker_and_field(string typed, bool paste, bool clear)
     {
-        var run = TypeHex(typed, paste);
+        var run = TypeHex(typed, paste, clear);
         run.Key(Key.Tab); // nothing: the colour already applied while typing
 
         Assert.Equal(32f / 360f, run.Picker.currentHue, 4);

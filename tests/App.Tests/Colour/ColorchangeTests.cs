@@ -147,13 +147,14 @@ public class ColorchangeTests
     }
 
     [Theory]
+    [InlineData("A_0_1", "B_0_1", true)] // the mitten hands of every pose share the fingers' material
     [InlineData("A_7_11", "B_0_1", true)]
     [InlineData("A_10_13", "B_0_1", true)]
     [InlineData("A_13_11", "B_0_1", true)]
     [InlineData("A_10_13", "B_4_2", false)]
     [InlineData("A_0_6", "B_2_01", false)]
     [InlineData("A_0_6", "B_4_01", false)]
-    public void The_finger_overlay_follows_the_skin_unless_gloved_and_a_glove_keeps_its_colour_after_a_cancel(string pose, string cloth, bool follows)
+    public void The_hands_follow_the_skin_unless_gloved_and_a_glove_keeps_its_colour_after_a_cancel(string pose, string cloth, bool follows)
     {
         var run = new ColourRun(m => { m.Char1pose = pose; m.Char1cloth = cloth; });
         var fingers = run.Mats(1).Fingers;

@@ -37,7 +37,7 @@ sealed class ColourRun
         state?.Invoke(M);
         var texts = new TextTable(TextTable.English);
         var tabHolder = Canvas.Root.AddChild(new Node("tab_color") { Position = new Vector2(-300, 0) });
-        var tab = new ColourTab(tabHolder, M, texts);
+        var tab = new ColourTab(tabHolder, texts, new OwnSwitchViews(M, texts, LightColourWidgets.Instance));
         var popup = new ColourPopup(Canvas.Root, texts);
         Col = new colorchange(M, Steps, Char1, Char2, tab, popup);
         input = new InputDriver(() => (Width, Height), Frame);

@@ -90,7 +90,8 @@ public class CapturePopupTests
         Open(run);
         run.Click("gifsettingwindow");
         run.Click("customscale");
-        run.Key(Key.A, ctrl: true);
+        run.Key(Key.End);
+        for (var i = 0; i < 4; i++) run.Key(Key.Backspace);
         run.Type(typed);
         run.Key(Key.Enter);
         run.Step();

@@ -44,7 +44,7 @@ public sealed class ColourRenderTests(WindowFixture window)
         var texts = new TextTable(TextTable.English);
         var ui = new Node("canvas");
         var col = new colorchange(master, new Scheduler(new FrameClock()), who.Rig, new CharacterRig(2),
-            new ColourTab(ui, master, texts), new ColourPopup(ui, texts));
+            new ColourTab(ui, texts, new OwnSwitchViews(master, texts, LightColourWidgets.Instance)), new ColourPopup(ui, texts));
         // A light cyan that nothing else wears, so the hair's pixels are known by their hue and its own
         // shading is not mistaken for line art or skin.
         master.hair1 = "99E6FF";

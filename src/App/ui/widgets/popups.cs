@@ -14,6 +14,9 @@ public sealed class popups : Editor.IStateSection
 
     /// <summary>The capture popup's controller: while it is open the back key is its own.</summary>
     public Export.capturepopup? Cp { get; set; }
+    /// <summary>The colour popup's window, and its cancel (`colorchange.cancle`), once the colouring is there.</summary>
+    public Node? colorpicker;
+    public Action colorcancel { get; set; } = () => { };
 
     /// <summary>Plays a named sound.</summary>
     public Action<string> A { get; set; } = _ => { };
@@ -24,11 +27,18 @@ public sealed class popups : Editor.IStateSection
     public static bool IsOpen(Node? popup) => popup is { Active: true };
 
     /// <summary>Whether any popup or the touch blocker is up, so input under them is swallowed.</summary>
-    public bool Blocking => Cp is { IsOpen: true } || IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(filebrowser);
+    public bool Blocking => Cp is { IsOpen: true } || IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(filebrowser) || IsOpen(colorpicker);
 
     public void click()
     {
         if (IsOpen(oksign)) return;
+        // The colour popup lowers its own clear blocker as it closes.
+        if (IsOpen(colorpicker))
+        {
+            colorcancel();
+            A("dial");
+            return;
+        }
         if (IsOpen(origparts))
         {
             Close(origparts!);
