@@ -194,11 +194,8 @@ public sealed partial class colorchange
     public void confirm()
     {
         if (!Popup.StartClosing(ColourPopup.ConfirmState)) return;
-        if (tabtype != ColourParts.Palette)
-        {
-            eyeshaderchange(editing);
-            Popup.LowerBlocker();
-        }
+        Popup.LowerBlocker();
+        if (tabtype != ColourParts.Palette) eyeshaderchange(editing);
         else palette?.confirmcolorpicker(palettecol);
     }
 

@@ -142,14 +142,21 @@ public sealed class EditorComposition
         var ui = Export.CaptureLayout.Build(Master.Popupcanvas.Root, widgets);
         Export.CaptureLayout.OpenButton(Ui.LeftArea.Find("charbar")!, widgets);
         var recorder = new Export.GifRecorder(services.Preferences, new Platform.GalleryPaths(services.DataDir, services.GalleryDirOverride));
-        var capture = Add(new Export.capturepopup(Master, ui, picture, services.Preferences, texts, scene.Steps, scene.Clock, recorder, new Export.CaptureLinks
+        var editor = new Export.PaletteEditor(ui.capturepopupwin, new Export.palettemaker(), widgets)
+        {
+            OpenColourPopup = () => Colour!.callpopup(ColourParts.Palette),
+        };
+        Colour!.palette = editor;
+        // The colour popup opens over the capture popup for the palette's chips.
+        ui.capturepopup.SetSiblingIndex(Colour.Popup.touchblock.SiblingIndex);
+        var capture = Add(new Export.capturepopup(Master, ui, picture, services.Preferences, texts, scene.Steps, scene.Clock, recorder, editor, new Export.CaptureLinks
         {
             Play = sound.play,
             Tick = sound.tick,
             Toast = message => Ui.Toast.ShowToastMessage(message, Toast.Short),
             Touchblock = Ui.Touchblock,
             Keys = () => Export.CaptureKeys.From(Colour!, Master),
-        }, Effects.PoseWeather));
+        }, Effects!.PoseWeather));
         Ui.LeftArea.Find("opencapture")!.GetRequired<Button>().Clicked += capture.opencapture;
         Popups.Cp = capture;
         foreach (var view in new[] { "size", "speedchange", "cap" }) Tabs2.AddView(view, capture.RefreshTicks);

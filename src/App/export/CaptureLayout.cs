@@ -61,7 +61,7 @@ public static class CaptureLayout
             Percentage = w.Text(capture, "capturepercent", "0%", new Vector2(300, 56), 34, TextAlign.Center),
             ProgressFill = ProgressBar(capture, w),
         };
-        ui.HeightLabel.Node.Position = new Vector2(140, -30);
+        ui.HeightLabel.Node.Position = new Vector2(140, -50);
         ui.InfoLabel.Node.Position = new Vector2(225, 190);
         ui.SizeLabel.Node.Position = new Vector2(225, 120);
         ui.Percentage.Node.Position = new Vector2(0, -70);
@@ -81,16 +81,17 @@ public static class CaptureLayout
         Accent(w, Add(ui, w.TextButton(confirm, "saveimage", CapturePopupTexts.Save, new Vector2(200, 54), new Vector2(130, -235), 20)));
 
         foreach (var (width, caption, x) in new[] { (280, CapturePopupTexts.Small, -310f), (480, CapturePopupTexts.Medium, -200f), (520, CapturePopupTexts.Large, -90f) })
-            Tick(ui, w.TextButton(gif, "changescale" + width, caption, new Vector2(100, 46), new Vector2(x, -30)));
+            Tick(ui, w.TextButton(gif, "changescale" + width, caption, new Vector2(100, 46), new Vector2(x, -50)));
         ui.Ticks["customsize"] = TickMark(ui.WidthInput.Node);
-        Add(ui, w.TextButton(gif, "customconfirm", CapturePopupTexts.Apply, new Vector2(100, 46), new Vector2(250, -30)));
+        Add(ui, w.TextButton(gif, "customconfirm", CapturePopupTexts.Apply, new Vector2(100, 46), new Vector2(250, -50)));
         foreach (var (fps, x) in new[] { (30, -310f), (60, -200f) })
-            Tick(ui, w.TextButton(gif, "changefps" + fps, Same(fps + "fps"), new Vector2(100, 46), new Vector2(x, -100)));
-        Tick(ui, w.TextButton(gif, "setcaptureformat1", CapturePopupTexts.RealTime, new Vector2(160, 46), new Vector2(30, -100)));
-        Tick(ui, w.TextButton(gif, "setcaptureformat2", CapturePopupTexts.Stepped, new Vector2(160, 46), new Vector2(210, -100)));
-        Add(ui, w.TextButton(gif, "exitgifsettingwin", CapturePopupTexts.Back, new Vector2(160, 54), new Vector2(-270, -225), 20));
-        Add(ui, w.TextButton(gif, "generatePalette", CapturePopupTexts.Palette, new Vector2(250, 54), new Vector2(-40, -225), 18));
-        Accent(w, Add(ui, w.TextButton(gif, "capturebutton", CapturePopupTexts.Record, new Vector2(200, 54), new Vector2(240, -225), 20)));
+            Tick(ui, w.TextButton(gif, "changefps" + fps, Same(fps + "fps"), new Vector2(100, 46), new Vector2(x, -125)));
+        Tick(ui, w.TextButton(gif, "setcaptureformat1", CapturePopupTexts.RealTime, new Vector2(170, 46), new Vector2(20, -125)));
+        Tick(ui, w.TextButton(gif, "setcaptureformat2", CapturePopupTexts.Stepped, new Vector2(170, 46), new Vector2(205, -125)));
+        Add(ui, w.TextButton(gif, "exitgifsettingwin", CapturePopupTexts.Back, new Vector2(140, 54), new Vector2(-295, -225), 20));
+        Add(ui, w.TextButton(gif, "generatePalette", CapturePopupTexts.Palette, new Vector2(190, 54), new Vector2(-120, -225), 17));
+        Add(ui, w.TextButton(gif, "callcustom", CapturePopupTexts.EditPalette, new Vector2(170, 54), new Vector2(65, -225), 17));
+        Accent(w, Add(ui, w.TextButton(gif, "capturebutton", CapturePopupTexts.Record, new Vector2(170, 54), new Vector2(265, -225), 20)));
 
         Title(capture, w, CapturePopupTexts.Recording);
         var saved = w.Text(done, "savecomp_text", w.Texts[CapturePopupTexts.Saved], new Vector2(380, 60), 28, TextAlign.Center);
@@ -105,9 +106,9 @@ public static class CaptureLayout
     /// <summary>The export button on the character bar, between the mute switches and the skin switches.</summary>
     public static Button OpenButton(Node bar, EditorWidgets w)
     {
-        var button = w.TextButton(bar, "opencapture", CapturePopupTexts.Open, new Vector2(80, 42), Vector2.Zero, 17);
+        var button = w.TextButton(bar, "opencapture", CapturePopupTexts.Open, new Vector2(70, 42), Vector2.Zero, 16);
         Accent(w, button);
-        button.Node.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(-148, 0), button.Node.Size));
+        button.Node.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(-149, 0), button.Node.Size));
         return button;
     }
 
@@ -121,7 +122,7 @@ public static class CaptureLayout
 
     static TextInput WidthField(Node gif, EditorWidgets w)
     {
-        var node = gif.AddChild(new Node("customscale") { Size = new Vector2(110, 46), Position = new Vector2(30, -30) });
+        var node = gif.AddChild(new Node("customscale") { Size = new Vector2(110, 46), Position = new Vector2(30, -50) });
         w.Panel(node, "box");
         var input = node.AddComponent(new TextInput { Padding = 12, CharacterLimit = 4, Placeholder = "300" });
         var text = node.AddChild(new Node("text"));
@@ -168,7 +169,7 @@ public static class CaptureLayout
         return tick;
     }
 
-    static void Accent(EditorWidgets w, Button button)
+    public static void Accent(EditorWidgets w, Button button)
     {
         w.Skin.ButtonFaces(button, "box_on", "box", "box_dis");
         var label = button.Node.FindChild("label")!.GetRequired<Label>();

@@ -21,6 +21,16 @@ public static class CapturePopupTexts
     public static readonly TextEntry RealTime = new("capture.realtime", "실시간", "Real time", "リアルタイム");
     public static readonly TextEntry Stepped = new("capture.stepped", "한 장씩", "Frame by frame", "1コマずつ");
     public static readonly TextEntry Palette = new("capture.palette", "팔레트 다시 만들기", "New palette", "パレット再生成");
+    public static readonly TextEntry EditPalette = new("capture.editpalette", "팔레트 편집", "Edit palette", "パレット編集");
+    public static readonly TextEntry PaletteTitle = new("capture.palettetitle", "색을 고를 칸을 누르세요", "Pick a chip to recolour", "色を変えるマスを選んでください");
+    public static readonly TextEntry SampleTitle = new("capture.sampletitle", "그림에서 색을 누르세요", "Press a colour in the picture", "絵の中の色を押してください");
+    public static readonly TextEntry Choose = new("capture.choose", "색 고르기", "Colour picker", "色を選ぶ");
+    public static readonly TextEntry Sample = new("capture.sample", "그림에서 뽑기", "From the picture", "絵から取る");
+    public static readonly TextEntry SetChip = new("capture.setchip", "이 색으로", "Use this colour", "この色にする");
+    public static readonly TextEntry ClearAll = new("capture.clearall", "모두 비우기", "Clear all", "全部消す");
+    public static readonly TextEntry Chip = new("capture.chip", "칸의 색", "Chip", "マスの色");
+    public static readonly TextEntry Picked = new("capture.picked", "고른 색", "Picked", "選んだ色");
+    public static readonly TextEntry Cancel = new("capture.cancel", "취소", "Cancel", "キャンセル");
     public static readonly TextEntry Record = new("capture.record", "녹화", "Record", "録画");
     public static readonly TextEntry Recording = new("capture.recording", "녹화 중…", "Recording…", "録画中…");
     public static readonly TextEntry Saved = new("capture.saved", "저장했어요!", "Saved!", "保存しました!");

@@ -47,7 +47,9 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
 
     public GifRecorder Recorder { get; }
     public GifSettings Settings { get; }
-    public palettemaker Palette { get; } = new();
+    public palettemaker Palette => Editor.Palette;
+    /// <summary>Hand editing of the palette's chips.</summary>
+    public PaletteEditor Editor { get; }
     public SceneMotion Motion { get; }
     public queSet anichecker { get; }
     public RecordingAnimation Recording { get; }
@@ -63,17 +65,20 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     /// <summary>Why the last export failed; null after a success.</summary>
     public string? LastFailure { get; private set; }
 
-    enum Grab { None, Still, Palette }
+    enum Grab { None, Still, Palette, Custom }
     Grab pending;
     bool setUp;
     /// <summary>1 real time, 2 stepped, 0 when no capture runs.</summary>
     int capturing;
     StepHandle? run;
     RenderTarget? shown;
+    /// <summary>The palette's source picture at the output size, mapped again after hand edits.</summary>
+    Picture? paletteSource;
 
     public capturepopup(Master master, CaptureUi ui, ScenePicture picture, Preferences prefs, TextTable texts, Scheduler steps, IClock clock,
-        GifRecorder recorder, CaptureLinks links, Action<float>? poseEffects = null)
+        GifRecorder recorder, PaletteEditor editor, CaptureLinks links, Action<float>? poseEffects = null)
     {
+        Editor = editor;
         M = master;
         this.ui = ui;
         this.prefs = prefs;
@@ -96,6 +101,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     {
         foreach (var (name, action) in Controls()) ui.Buttons[name].Clicked += action;
         ui.WidthInput.EndEdit += text => customscale(text);
+        Editor.Closed = PaletteEdited;
     }
 
     IEnumerable<(string, Action)> Controls()
@@ -111,6 +117,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         yield return ("exitcapturewin", exitcapturewin);
         yield return ("exitgifsettingwin", exitgifsettingwin);
         yield return ("generatePalette", generatePalette);
+        yield return ("callcustom", callcustom);
         foreach (var width in new[] { 280, 480, 520 }) yield return ("changescale" + width, () => changescale(width));
         yield return ("customconfirm", customconfirm);
         foreach (var fps in new[] { 30, 60 }) yield return ("changefps" + fps, () => changefps(fps));
@@ -151,7 +158,8 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     public bool back()
     {
         if (Busy) return false;
-        Close();
+        if (Editor.Open) Editor.Back();
+        else Close();
         return true;
     }
 
@@ -232,8 +240,16 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
 
     void PaletteSourceTaken(Picture source)
     {
+        paletteSource = source;
         Palette.makepalette(source.Pixels, links.Keys());
-        var mapped = source.Clone();
+        ShowMapped();
+    }
+
+    /// <summary>The GIF preview: the palette source as the palette maps it.</summary>
+    void ShowMapped()
+    {
+        if (paletteSource == null) return;
+        var mapped = paletteSource.Clone();
         Palette.DitherCan.Apply(mapped.Pixels);
         mapped.MarkChanged();
         ui.GifPreview.Sprite = new Sprite("gifpreview", mapped, pivot: new Vector2(0.5f, 0.5f),
@@ -241,6 +257,22 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     }
 
     public void exitgifsettingwin() => callwindow();
+
+    /// <summary>Hand editing of the chips over the scene picture, taken at the next render for the sampler.</summary>
+    public void callcustom() => pending = Grab.Custom;
+
+    void CustomStarted(Picture picture)
+    {
+        ui.gifsettingwin.Active = false;
+        Editor.callcustom(picture);
+    }
+
+    /// <summary>Hand editing ended: back to the GIF settings, whose preview shows the palette as it now is.</summary>
+    void PaletteEdited()
+    {
+        Show(ui.gifsettingwin);
+        ShowMapped();
+    }
 
     public void changescale(int width)
     {
@@ -394,6 +426,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         var grab = pending;
         pending = Grab.None;
         if (grab == Grab.Still) StillTaken(OpaquePicture.Scaled(renderer.ReadPixels(target), StillWidth, StillHeight));
+        else if (grab == Grab.Custom) CustomStarted(OpaquePicture.Scaled(renderer.ReadPixels(target), StillWidth, StillHeight));
         else if (grab == Grab.Palette) PaletteSourceTaken(OpaquePicture.Scaled(renderer.ReadPixels(target), Settings.targetwidth, GifSize.HeightFor(Settings.targetwidth)));
         if (WantsGrab()) Recorder.Offer(GrabFrame(renderer.ReadPixels(target)));
     }
@@ -445,7 +478,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
 
     void Show(Node window)
     {
-        foreach (var w in new[] { ui.selectwin, ui.pngcapturewin, ui.pngconfirmwin, ui.gifsettingwin, ui.capturewin, ui.savecompwin })
+        foreach (var w in new[] { ui.selectwin, ui.pngcapturewin, ui.pngconfirmwin, ui.gifsettingwin, ui.capturewin, ui.savecompwin, Editor.custompalette, Editor.custompicker })
             w.Active = w == window;
     }
 
@@ -472,7 +505,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     public JsonObject DumpState() => new()
     {
         ["open"] = IsOpen,
-        ["window"] = new[] { ui.selectwin, ui.pngcapturewin, ui.pngconfirmwin, ui.gifsettingwin, ui.capturewin, ui.savecompwin }
+        ["window"] = new[] { ui.selectwin, ui.pngcapturewin, ui.pngconfirmwin, ui.gifsettingwin, ui.capturewin, ui.savecompwin, Editor.custompalette, Editor.custompicker }
             .FirstOrDefault(w => w.Active && IsOpen)?.Name,
         ["targetwidth"] = Settings.targetwidth,
         ["targetheight"] = Settings.targetheight,
@@ -483,6 +516,9 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         ["busy"] = Busy,
         ["percentage"] = Progress.Label,
         ["queued"] = Recorder.Queue?.Count ?? 0,
+        ["selectednum"] = Palette.selectednum,
+        ["selected"] = Palette.selected.ToHexRgba(),
+        ["chip"] = Palette.colorchips[Palette.selectednum].ToHexRgba(),
         ["saving"] = Recorder.saving,
         ["lastFile"] = LastFile,
         ["lastFailure"] = LastFailure,

@@ -95,8 +95,8 @@ public static class EditorLayout
         Place(bar, "personnum", new Vector2(0, 0.5f), 8 + 272 + 30);
         Place(bar, "switchmode_dark", new Vector2(1, 0.5f), -8 - 23);
         Place(bar, "switchmode_light", new Vector2(1, 0.5f), -8 - 46 - 6 - 23);
-        ui.Views["semute"] = MuteSwitch(bar, "semute", EditorTexts.SoundEffects, -270, ui, w);
-        ui.Views["bgmmute"] = MuteSwitch(bar, "bgmmute", EditorTexts.Music, -410, ui, w);
+        ui.Views["semute"] = MuteSwitch(bar, "semute", EditorTexts.SoundEffects, -322, ui, w);
+        ui.Views["bgmmute"] = MuteSwitch(bar, "bgmmute", EditorTexts.Music, -460, ui, w);
     }
 
     static Image MuteSwitch(Node bar, string name, TextEntry caption, float fromRight, EditorUi ui, EditorWidgets w)

@@ -184,4 +184,61 @@ public class CapturePopupTests
         Assert.NotNull(Capture(run).LastFailure);
         Assert.True(Shown(run, "selectwin"));
     }
+
+    [Fact]
+    public void Hand_edited_chips_take_sampled_and_picked_colours_and_the_back_key_gives_up_the_innermost_edit_first()
+    {
+        using var run = new EditorRun();
+        Open(run);
+        run.Click("gifsettingwindow");
+        run.Step();
+        run.Click("callcustom");
+        run.Step();
+        Assert.True(Shown(run, "custompalette"));
+        var editor = Capture(run).Editor;
+        var chips = Capture(run).Palette.colorchips;
+        var before = chips.ToArray();
+        run.Click("clickchip200");
+
+        // Sampling far outside the picture reads its top-left pixel; the back key gives the colour up.
+        run.Click("callcustompicker");
+        editor.updatepointer(-50, 9999);
+        Assert.Equal(editor.texture!.GetPixel(0, 0) with { A = 1 }, editor.selected);
+        run.Key(Key.Escape);
+        Assert.True(Shown(run, "custompalette"));
+        Assert.Equal(before[200], editor.selected);
+
+        run.Click("callcustompicker");
+        editor.updatepointer(400, 250);
+        var sampled = editor.selected;
+        run.Click("confirmcustompick");
+        Assert.Equal(sampled, chips[200]);
+
+        // The colour popup opens over the capture popup and its confirm hands the colour back.
+        run.Click("clickchip201");
+        run.Click("callcolorpicker");
+        run.Step(20);
+        Assert.True(run.Find("colorpickerwindow").ActiveInHierarchy);
+        Assert.True(run.Find("colorpickerwindow").SiblingIndex > run.Find("capturepopup").SiblingIndex);
+        var picked = Color4.Hex("12AB34");
+        run.Editor.Colour!.colorchangeto(picked);
+        run.Click("confirm");
+        run.Step(30);
+        Assert.False(run.Editor.Colour.Popup.touchblock.Active);
+        run.Click("confirmcolor");
+        run.Click("OnCustomCreate");
+        Assert.True(Shown(run, "gifsettingwin"));
+        Assert.Equal([sampled, picked], Capture(run).Palette.DitherCan.PaletteTex[200..202]);
+
+        // Inside the chips the back key puts them back as they were and leaves the popup open; then it closes it.
+        run.Click("callcustom");
+        run.Step();
+        run.Click("deleteall");
+        run.Key(Key.Escape);
+        Assert.Equal(sampled, chips[200]);
+        Assert.True(Shown(run, "gifsettingwin"));
+        run.Key(Key.Escape);
+        run.Step(30);
+        Assert.False(Capture(run).IsOpen);
+    }
 }
