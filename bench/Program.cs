@@ -11,6 +11,7 @@ public static class Program
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
         ["frame"] = FrameBench.Run,
+        ["gif"] = GifBench.Run,
     };
 
     public static int Main(string[] args)
