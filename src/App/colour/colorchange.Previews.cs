@@ -41,6 +41,8 @@ public sealed partial class colorchange
         {
             var image = Tab.Preview(p.Image);
             image.Sprite = rigs[i - 1].Layer(p.Part).Sprite;
+            // An empty slot shows nothing (an image without a picture would draw a plain rectangle).
+            image.Color = image.Sprite == null ? Color4.Clear : Color4.White;
             image.Material = p.Image == ColourPreview.Eye ? Materials(i).EyePreview
                 : IsEmpty(i, p.Kind) ? null
                 : p.Image == ColourPreview.Ponytail ? Materials(i).PonytailPreview

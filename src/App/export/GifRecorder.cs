@@ -38,7 +38,8 @@ public sealed class GifRecorder(Preferences prefs, GalleryPaths gallery)
         Volatile.Write(ref failureText, null);
         var folder = gallery.GetResultDirectory(directoryPath, foldername);
         resultfile = FreeFileName.In(folder, now.ToString("yyMMddHHmmss"), ".gif");
-        Queue = new GifFrameQueue(prefs, Settings.frameLimit);
+        // A queue smaller than the frames wanted would drop its oldest and never complete.
+        Queue = new GifFrameQueue(prefs, Math.Max(Settings.frameLimit, prefs.GetInt(PrefKeys.MaxQue)));
         Recording = true;
     }
 

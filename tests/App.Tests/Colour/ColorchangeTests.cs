@@ -180,6 +180,7 @@ public class ColorchangeTests
         run.Col.eyeshaderchange(1);
         run.Step(3);
         Assert.Null(ponytail.Material);
+        Assert.Equal(0f, ponytail.Color.A); // no picture: nothing drawn, not a blank rectangle
         Assert.Same(run.Col.Materials(1).EyePreview, run.Col.Tab.Preview(ColourPreview.Eye).Material);
 
         run.Col.hairpre(1);

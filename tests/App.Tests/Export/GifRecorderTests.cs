@@ -86,6 +86,17 @@ public sealed class GifRecorderTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_limit_below_the_wanted_frames_still_completes()
+    {
+        var recorder = Recorder();
+        recorder.Settings.frameLimit = 50; // the recorder's own default, before the frame rate is chosen
+        recorder.StartCapture(Now);
+        Record(recorder);
+        Assert.Equal(1, recorder.saving);
+        Assert.Equal(120, DecodedGif.From(File.ReadAllBytes(recorder.resultfile!)).Frames.Length);
+    }
+
+    [Fact]
     public void A_new_start_clears_the_previous_recordings_completion()
     {
         var recorder = Started();
