@@ -17,6 +17,8 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
     readonly SpriteCollector collector = new(layers);
     readonly Dictionary<RenderTarget, Sprite> shownSprites = new();
     RenderTarget? target;
+    /// <summary>The screen's layer showing the finished picture, kept so the frame does not look it up.</summary>
+    SpriteLayer? shownLayer;
     IRenderer? owner;
 
     /// <summary>The layers and passes of the decoration; without them the world is drawn as it is.</summary>
@@ -40,7 +42,7 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
         {
             owner = renderer;
             target = renderer.CreateTarget(Width * Resolution, Height * Resolution, Width, Height);
-            Screen.AddComponent(new SpriteLayer(DrawLayers.Default, 0));
+            shownLayer ??= Screen.AddComponent(new SpriteLayer(DrawLayers.Default, 0));
         }
         RenderTarget shown;
         if (Passes != null) shown = Passes.Draw(renderer, collector, target);
@@ -51,10 +53,9 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
             renderer.DrawToTarget(target, commands, Clear);
             shown = target;
         }
-        var layer = Screen.GetRequired<SpriteLayer>();
         if (!shownSprites.TryGetValue(shown, out var sprite))
             shownSprites[shown] = sprite = new Sprite("scenepicture", shown, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: Resolution);
-        layer.Sprite = sprite;
+        shownLayer!.Sprite = sprite;
         return shown;
     }
 
@@ -68,6 +69,6 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
         if (owner != null) Passes?.Release(owner);
         target = null;
         shownSprites.Clear();
-        if (Screen.GetComponent<SpriteLayer>() is { } shown) shown.Sprite = null;
+        if (shownLayer != null) shownLayer.Sprite = null;
     }
 }
