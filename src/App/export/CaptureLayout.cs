@@ -20,7 +20,9 @@ public sealed class CaptureUi
     public required Image preview;
     public required TextInput WidthInput;
     public required Label HeightLabel, InfoLabel, SizeLabel, Percentage;
-    public required Node ProgressFill;
+    public required ProgressRing Ring;
+    /// <summary>The palette's 256 colours in chip order, small, beside the GIF preview.</summary>
+    public required Image[] PaletteStrip;
     public Dictionary<string, Button> Buttons { get; } = new();
     /// <summary>The tick of each box of the option views "size", "speedchange" and "cap", by box name.</summary>
     public Dictionary<string, Node> Ticks { get; } = new();
@@ -30,7 +32,6 @@ public sealed class CaptureUi
 public static class CaptureLayout
 {
     public static readonly Vector2 Size = new(780, 580);
-    public const float ProgressWidth = 520;
     static readonly Vector2 PreviewSize = new(560, 350);
 
     public static CaptureUi Build(Node popupRoot, EditorWidgets w)
@@ -59,12 +60,13 @@ public static class CaptureLayout
             InfoLabel = w.Text(gif, "gifinfo", "", new Vector2(300, 40), 20),
             SizeLabel = w.Text(gif, "giffilesize", "", new Vector2(300, 70), 18, soft: true),
             Percentage = w.Text(capture, "capturepercent", "0%", new Vector2(300, 56), 34, TextAlign.Center),
-            ProgressFill = ProgressBar(capture, w),
+            Ring = new ProgressRing(capture, new Vector2(0, -10)),
+            PaletteStrip = Strip(gif),
         };
         ui.HeightLabel.Node.Position = new Vector2(140, -50);
         ui.InfoLabel.Node.Position = new Vector2(225, 190);
         ui.SizeLabel.Node.Position = new Vector2(225, 120);
-        ui.Percentage.Node.Position = new Vector2(0, -70);
+        ui.Percentage.Node.Position = new Vector2(0, -10);
 
         Title(select, w, CapturePopupTexts.Title);
         Add(ui, w.TextButton(select, "pngcapturewindow", CapturePopupTexts.Still, new Vector2(300, 170), new Vector2(-170, -10), 24));
@@ -131,13 +133,18 @@ public static class CaptureLayout
         return input;
     }
 
-    static Node ProgressBar(Node capture, EditorWidgets w)
+    static Image[] Strip(Node gif)
     {
-        var track = capture.AddChild(new Node("captureprogress") { Size = new Vector2(ProgressWidth, 26) });
-        w.Panel(track, "track", blocks: false);
-        var fill = track.AddChild(new Node("captureprogress_fill") { Size = new Vector2(0, 26), Position = new Vector2(-ProgressWidth / 2, 0) });
-        w.Panel(fill, "track_fill", blocks: false);
-        return fill;
+        const int columns = 32, cell = 8;
+        var strip = gif.AddChild(new Node("palettestrip") { Size = new Vector2(columns * cell, 8 * cell), Position = new Vector2(225, 40) });
+        var chips = new Image[palettemaker.ChipCount];
+        for (var i = 0; i < chips.Length; i++)
+        {
+            var at = new Vector2((i % columns - (columns - 1) / 2f) * cell, (3.5f - i / columns) * cell);
+            chips[i] = strip.AddChild(new Node("palettestrip" + i) { Size = new Vector2(cell, cell), Position = at })
+                .AddComponent(new Image(null, Color4.Clear) { RaycastTarget = false });
+        }
+        return chips;
     }
 
     static void Title(Node window, EditorWidgets w, TextEntry text)

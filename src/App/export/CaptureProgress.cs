@@ -57,5 +57,5 @@ public sealed class CaptureProgress(Preferences prefs)
     }
 
     /// <summary>The recorder wrote the file.</summary>
-    public void Saved() => Label = "100%";
+    public void Saved() => (Label, Transition) = ("100%", 1);
 }

@@ -54,6 +54,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     public queSet anichecker { get; }
     public RecordingAnimation Recording { get; }
     public CaptureProgress Progress { get; }
+    public ProgressRing Ring => ui.Ring;
 
     public float setspeed = 1f;
     public int captureformat = 1;
@@ -73,7 +74,9 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     StepHandle? run;
     RenderTarget? shown;
     /// <summary>The palette's source picture at the output size, mapped again after hand edits.</summary>
-    Picture? paletteSource;
+    Picture? paletteSource, livePreview;
+    const int PreviewEvery = 6;
+    int previewFrames;
 
     public capturepopup(Master master, CaptureUi ui, ScenePicture picture, Preferences prefs, TextTable texts, Scheduler steps, IClock clock,
         GifRecorder recorder, PaletteEditor editor, CaptureLinks links, Action<float>? poseEffects = null)
@@ -242,18 +245,27 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     {
         paletteSource = source;
         Palette.makepalette(source.Pixels, links.Keys());
-        ShowMapped();
+        ShowMapped(source.Clone());
     }
 
-    /// <summary>The GIF preview: the palette source as the palette maps it.</summary>
-    void ShowMapped()
+    /// <summary>The GIF preview: a picture at the output size as the palette maps it, and the palette beside it.</summary>
+    void ShowMapped(Picture picture)
     {
-        if (paletteSource == null) return;
-        var mapped = paletteSource.Clone();
-        Palette.DitherCan.Apply(mapped.Pixels);
-        mapped.MarkChanged();
-        ui.GifPreview.Sprite = new Sprite("gifpreview", mapped, pivot: new Vector2(0.5f, 0.5f),
-            pixelsPerUnit: mapped.Width / ui.GifPreview.Node.Size.X);
+        for (var i = 0; i < ui.PaletteStrip.Length; i++) ui.PaletteStrip[i].Color = Palette.colorchips[i];
+        Palette.DitherCan.Apply(picture.Pixels);
+        picture.MarkChanged();
+        if (ui.GifPreview.Sprite?.Texture != picture)
+            ui.GifPreview.Sprite = new Sprite("gifpreview", picture, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: picture.Width / ui.GifPreview.Node.Size.X);
+    }
+
+    /// <summary>While the GIF settings show, their preview follows the scene through the palette, ten times a second.</summary>
+    void FollowScene(IRenderer renderer, RenderTarget target)
+    {
+        if (paletteSource == null || !ui.gifsettingwin.ActiveInHierarchy || ++previewFrames % PreviewEvery != 0) return;
+        var scaled = OpaquePicture.Scaled(renderer.ReadPixels(target), Settings.targetwidth, Settings.targetheight);
+        if (livePreview is not { } live || live.Width != scaled.Width || live.Height != scaled.Height) livePreview = live = scaled;
+        else scaled.Pixels.CopyTo(live.Pixels);
+        ShowMapped(live);
     }
 
     public void exitgifsettingwin() => callwindow();
@@ -271,7 +283,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     void PaletteEdited()
     {
         Show(ui.gifsettingwin);
-        ShowMapped();
+        if (paletteSource != null) ShowMapped(paletteSource.Clone());
     }
 
     public void changescale(int width)
@@ -405,8 +417,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     void ShowProgress()
     {
         ui.Percentage.Text = Progress.Label;
-        ui.ProgressFill.Size = new Vector2(CaptureLayout.ProgressWidth * Math.Clamp(Progress.Transition, 0, 1), ui.ProgressFill.Size.Y);
-        ui.ProgressFill.Position = new Vector2((ui.ProgressFill.Size.X - CaptureLayout.ProgressWidth) / 2, 0);
+        ui.Ring.Show(Progress.Transition);
     }
 
     public void Frame(InputFrame input)
@@ -428,6 +439,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         if (grab == Grab.Still) StillTaken(OpaquePicture.Scaled(renderer.ReadPixels(target), StillWidth, StillHeight));
         else if (grab == Grab.Custom) CustomStarted(OpaquePicture.Scaled(renderer.ReadPixels(target), StillWidth, StillHeight));
         else if (grab == Grab.Palette) PaletteSourceTaken(OpaquePicture.Scaled(renderer.ReadPixels(target), Settings.targetwidth, GifSize.HeightFor(Settings.targetwidth)));
+        else FollowScene(renderer, target);
         if (WantsGrab()) Recorder.Offer(GrabFrame(renderer.ReadPixels(target)));
     }
 

@@ -144,6 +144,7 @@ public class CapturePopupTests
                 if (labels.Count == 0 || labels[^1] != label) labels.Add(label);
             }
             Assert.Equal(["99%", "100%"], labels[^2..]);
+            Assert.Equal(ProgressRing.Segments, Capture(run).Ring.LitCount);
             Assert.DoesNotContain(labels[..^2], l => int.Parse(l.TrimEnd('%')) > 99);
             UntilIdle(run);
             Assert.Null(Capture(run).LastFailure);
