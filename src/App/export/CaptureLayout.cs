@@ -16,6 +16,8 @@ public sealed class CaptureUi
     public required Node capturepopup, capturepopupwin, selectwin, pngcapturewin, pngconfirmwin, gifsettingwin, capturewin, savecompwin;
     /// <summary>The live scene (still window) and the palette-mapped picture (GIF settings).</summary>
     public required Image Preview, GifPreview;
+    /// <summary>The live scene beside the progress ring while recording.</summary>
+    public required Image RecordingPreview;
     /// <summary>The taken still.</summary>
     public required Image preview;
     public required TextInput WidthInput;
@@ -60,13 +62,14 @@ public static class CaptureLayout
             InfoLabel = w.Text(gif, "gifinfo", "", new Vector2(300, 40), 20),
             SizeLabel = w.Text(gif, "giffilesize", "", new Vector2(300, 70), 18, soft: true),
             Percentage = w.Text(capture, "capturepercent", "0%", new Vector2(300, 56), 34, TextAlign.Center),
-            Ring = new ProgressRing(capture, new Vector2(0, -10)),
+            RecordingPreview = PreviewImage(capture, "capturepreview", new Vector2(-130, -15), new Vector2(416, 260)),
+            Ring = new ProgressRing(capture, new Vector2(235, -15)),
             PaletteStrip = Strip(gif),
         };
         ui.HeightLabel.Node.Position = new Vector2(140, -50);
         ui.InfoLabel.Node.Position = new Vector2(225, 190);
         ui.SizeLabel.Node.Position = new Vector2(225, 120);
-        ui.Percentage.Node.Position = new Vector2(0, -10);
+        ui.Percentage.Node.Position = new Vector2(235, -15);
 
         Title(select, w, CapturePopupTexts.Title);
         Add(ui, w.TextButton(select, "pngcapturewindow", CapturePopupTexts.Still, new Vector2(300, 170), new Vector2(-170, -10), 24));
@@ -96,6 +99,8 @@ public static class CaptureLayout
         Accent(w, Add(ui, w.TextButton(gif, "capturebutton", CapturePopupTexts.Record, new Vector2(170, 54), new Vector2(265, -225), 20)));
 
         Title(capture, w, CapturePopupTexts.Recording);
+        w.Text(capture, "capturehint", w.Texts[CapturePopupTexts.RecordingHint], new Vector2(600, 36), 18, TextAlign.Center, soft: true)
+            .Node.Position = new Vector2(0, -200);
         var saved = w.Text(done, "savecomp_text", w.Texts[CapturePopupTexts.Saved], new Vector2(380, 60), 28, TextAlign.Center);
         saved.Bold = true;
 

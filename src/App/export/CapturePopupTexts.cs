@@ -33,6 +33,7 @@ public static class CapturePopupTexts
     public static readonly TextEntry Cancel = new("capture.cancel", "취소", "Cancel", "キャンセル");
     public static readonly TextEntry Record = new("capture.record", "녹화", "Record", "録画");
     public static readonly TextEntry Recording = new("capture.recording", "녹화 중…", "Recording…", "録画中…");
+    public static readonly TextEntry RecordingHint = new("capture.recordinghint", "120장을 모두 찍으면 파일로 저장해요", "120 frames are taken, then the GIF is saved", "120コマ撮り終えるとGIFを保存します");
     public static readonly TextEntry Saved = new("capture.saved", "저장했어요!", "Saved!", "保存しました!");
     public static readonly TextEntry SavedTo = new("capture.savedto", "저장됨: {0}", "Saved to {0}", "保存先: {0}");
     public static readonly TextEntry Failed = new("capture.failed", "저장하지 못했어요: {0}", "Could not save: {0}", "保存できませんでした: {0}");

@@ -423,11 +423,18 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     public void Frame(InputFrame input)
     {
         Motion.Advance(clock.DeltaTime);
-        if (shown != null && ui.Preview.Sprite?.Texture != shown)
-            ui.Preview.Sprite = new Sprite("preview", shown, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: shown.Width / ui.Preview.Node.Size.X);
+        ShowScene(ui.Preview);
+        ShowScene(ui.RecordingPreview);
         // Real time: the recording animation steps the counter, and the scene stands at the frame it names.
         if (Recording.Advance(clock.DeltaTime) && capturing == 1 && anichecker.nowQ >= 0)
             Motion.setanimationframe(anichecker.nowQ);
+    }
+
+    /// <summary>An image that shows the finished scene picture as it is drawn.</summary>
+    void ShowScene(Engine.UI.Image image)
+    {
+        if (shown != null && image.Sprite?.Texture != shown)
+            image.Sprite = new Sprite(image.Node.Name, shown, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: shown.Width / image.Node.Size.X);
     }
 
     /// <summary>After the scene picture is drawn (<paramref name="target"/>, the finished picture): the still, the palette source or the recorder's grab.</summary>
