@@ -96,6 +96,7 @@ public sealed class EditorComposition
             Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
+        NoticeToasts.Attach(services.Notices, Ui.Toast, Widgets.Texts);
 
         var decorationWidgets = new EditorWidgets(Skin, texts, services.Random);
         Browser = Add(new PhotoBrowser(master.Popupcanvas.Root, decorationWidgets, Environment.GetFolderPath(Environment.SpecialFolder.MyPictures)));
