@@ -59,12 +59,7 @@ public sealed class GifCaptureRenderTests(WindowFixture window) : IDisposable
     [Fact]
     public void Real_time_then_stepped_give_the_posed_frames_in_order_looping_at_delay_3()
     {
-        var services = new AppServices(dir, Path.Combine(dir, "gallery"), random: new SystemRandomSource(new Random(5)));
-        host = new SceneHost(name => ShellScenes.Create(name, services));
-        host.LoadScene(MainScene.SceneName);
-        host.Update(new InputFrame { WindowWidth = 1280, WindowHeight = 800 }, 1 / 60f);
-        scene = (MainScene)host.Current!;
-        for (var i = 0; i < 3; i++) Frame();
+        Start();
 
         var realTime = Decode(Record(1));
         var stepped = Decode(Record(2));
@@ -102,6 +97,52 @@ public sealed class GifCaptureRenderTests(WindowFixture window) : IDisposable
         Assert.True(MeanDiff(small, stepped.Frames[0]) < 6, $"frame 0 and the still differ by {MeanDiff(small, stepped.Frames[0]):F2}");
         var upsideDown = FlipRows(small, 280, 175);
         Assert.True(MeanDiff(upsideDown, stepped.Frames[0]) > MeanDiff(small, stepped.Frames[0]) * 2);
+    }
+
+    [Fact]
+    public void The_still_and_the_gif_carry_the_filter_and_the_weather()
+    {
+        Start();
+        var effects = scene.Editor.Effects!;
+        var before = Saturation(TakeStill().Pixels);
+        effects.setfilter("gray");
+        effects.setweather("snow");
+        var still = TakeStill().Pixels;
+        var gif = Decode(Record(2));
+        Assert.True(before > 10, $"the plain scene has colour ({before:F1})");
+        Assert.True(Saturation(still) < 1.5, $"the gray still has colour ({Saturation(still):F1})");
+        foreach (var k in new[] { 0, 60 })
+            Assert.True(Saturation(gif.Frames[k]) < 3, $"gray GIF frame {k} has colour ({Saturation(gif.Frames[k]):F1})");
+        // Snow falls: the weather moves between frames even where the characters stand still.
+        Assert.True(MeanDiff(gif.Frames[0], gif.Frames[60]) > 0.5);
+    }
+
+    void Start()
+    {
+        var services = new AppServices(dir, Path.Combine(dir, "gallery"), random: new SystemRandomSource(new Random(5)));
+        host = new SceneHost(name => ShellScenes.Create(name, services));
+        host.LoadScene(MainScene.SceneName);
+        host.Update(new InputFrame { WindowWidth = 1280, WindowHeight = 800 }, 1 / 60f);
+        scene = (MainScene)host.Current!;
+        for (var i = 0; i < 3; i++) Frame();
+    }
+
+    Tessaloo.Engine.Graphics.Picture TakeStill()
+    {
+        Capture.opencapture();
+        Capture.pngcapturewindow();
+        Capture.captureandconfirm();
+        Frame();
+        Capture.exitcapturewin();
+        return Capture.capturetex!;
+    }
+
+    /// <summary>Mean of |R − G| + |G − B| over the pixels.</summary>
+    static double Saturation(byte[] rgba)
+    {
+        long sum = 0;
+        for (var p = 0; p < rgba.Length; p += 4) sum += Math.Abs(rgba[p] - rgba[p + 1]) + Math.Abs(rgba[p + 1] - rgba[p + 2]);
+        return sum / (rgba.Length / 4.0);
     }
 
     sealed record Gif(byte[][] Frames, int[] Durations, int Repeat);
