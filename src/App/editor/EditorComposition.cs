@@ -1,11 +1,14 @@
 using System.Globalization;
 using Tessaloo.App.Character;
 using Tessaloo.App.CommandTabs;
+using Tessaloo.App.Decoration;
+using Tessaloo.App.Decoration.Frames;
 using Tessaloo.App.Stage;
 using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.App.Editor;
@@ -29,6 +32,13 @@ public sealed class EditorComposition
     /// <summary>The scene's world and its picture (absent for an interface built on its own).</summary>
     public SceneStage? Stage { get; }
     public EditorPicture? Picture { get; }
+
+    /// <summary>The framed picture the window shows and exports read (absent for an interface built on its own).</summary>
+    public FinishedPicture? Finished { get; }
+    public Frame? PhotoFrame { get; }
+
+    /// <summary>The frame's post-processing volume, shared by the photo frames and the filter.</summary>
+    public FrameVolume FrameVolume { get; } = new();
 
     // The interface.
     public EditorUi Ui { get; private set; } = null!;
@@ -81,7 +91,26 @@ public sealed class EditorComposition
             Customize = bridge,
         });
         bridge.Attach(Tabs2, Ui);
-        Connect(look.customrandomize, customize.settemp);
+
+        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
+        var framed = new FramedPictureLayout(services.Art);
+        scene.Root.AddChild(framed.Root);
+        Finished = new FinishedPicture(Stage.Picture, framed);
+        var framePanel = new FramePanelLayout(FramePanelHome(), texts);
+        var frameElements = FrameScene.Build(framed, framePanel, services.Art);
+        var frame = PhotoFrame = Add(new Frame(master, frameElements, FrameVolume, texts, services.Random, () => DateTime.Now));
+        var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, _ => { });
+        Tabs2.AddView("frame", frameView.refresh);
+        FrameScene.Bind(frame, frameElements, box => { Tabs2.numchange(box); Tabs2.refresh("frame"); });
+        Connect(look.customrandomize, customize.settemp, frame.load);
+    }
+
+    /// <summary>The frame list's element, emptied of its placeholder note.</summary>
+    Node FramePanelHome()
+    {
+        var home = Ui.ListElements["Frame"];
+        foreach (var child in home.Children.ToArray()) child.Destroy();
+        return home;
     }
 
     /// <summary>The interface on its own, over given roots and services, with the assembler's stand-in unless one is given (tests).</summary>
@@ -90,7 +119,7 @@ public sealed class EditorComposition
         Master = master;
         BuildInterface(ui);
         // No assembler here: the first look and the theme memory stay as they are.
-        Connect(() => { }, () => { });
+        Connect(() => { }, () => { }, NotBuilt.FramesLoad);
     }
 
     void BuildInterface(InterfaceSetup ui)
@@ -116,7 +145,7 @@ public sealed class EditorComposition
     }
 
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
-    void Connect(Action randomLook, Action settemp) => Master.Connect(new MasterLinks
+    void Connect(Action randomLook, Action settemp, Action framesLoad) => Master.Connect(new MasterLinks
     {
         PopupsClick = Popups.click,
         SafeAreaSetres = SafeArea.setres,
@@ -130,7 +159,7 @@ public sealed class EditorComposition
         FxSetscreen = NotBuilt.FxSetscreen,
         FxSetfilter = NotBuilt.FxSetfilter,
         FxSetoutline = NotBuilt.FxSetoutline,
-        FramesLoad = NotBuilt.FramesLoad,
+        FramesLoad = framesLoad,
         DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
         Tabs2Refresh = Tabs2.refresh,
     });

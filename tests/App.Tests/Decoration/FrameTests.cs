@@ -209,3 +209,25 @@ public class FrameTests
         Assert.Equal((8, 8, 7, 4), (FrameTexts.Names.Length, FrameTexts.Colours.Length, FrameTexts.RandomLines.Length, FrameTexts.ComicTexts.Length));
     }
 }
+
+public class FrameOptionViewTests
+{
+    [Theory]
+    [InlineData("dica", "d\\c\\A\\C", 4, "A", true, 1, "toggleon")]
+    [InlineData("dica", "d\\c\\B\\D", 4, "B", true, 2, "toggleon")]
+    [InlineData("phone", "B\\C", 5, "B", false, 2, "toggleoff")]
+    [InlineData("recorder", "A\\C", 6, "B", true, 1, "toggleon")]
+    [InlineData("cartoon", "a\\b\\c\\d\\AXC", 7, "B", false, 2, "toggleoff")]
+    [InlineData("cartoon", "a\\b\\c\\d\\AXC", 7, "C", true, 10, null)]
+    public void Boxes_tick_from_the_option_text_and_the_pressed_box_sounds_its_state(string frame, string text, int page, string box, bool ticked, int num, string? sound)
+    {
+        var rig = new FrameRig();
+        var sounds = new List<string>();
+        var view = new FrameOptionView(rig.M, rig.E, () => num, sounds.Add);
+        rig.M.frame = frame;
+        rig.M.loadtext = text;
+        view.refresh();
+        Assert.Equal(ticked, rig.E.toggles[(page, box)].Node.Find("tick")!.Active);
+        Assert.Equal(sound == null ? [] : new[] { sound }, sounds);
+    }
+}

@@ -51,8 +51,9 @@ public sealed class FramePanelLayout
         var view = Anchored(Root, "framescrollview", RectAnchor.Stretch(0, 0, 0, 100));
         view.AddComponent(new Image { RaycastTarget = true, Color = Color4.Clear });
         var content = view.AddChild(new Node("framesettings") { Pivot = new Vector2(0.5f, 1f), Size = new Vector2(PageWidth, 0) });
+        content.AddComponent(new FitToShownChild());
         Scroll = view.AddComponent(new ScrollView { Content = content });
-        for (int i = 0; i < 8; i++) Pages[i] = content.AddChild(new Node("setting_" + Frame.framename[i]) { Size = new Vector2(PageWidth, 0) });
+        for (int i = 0; i < 8; i++) Pages[i] = content.AddChild(new Node("setting_" + Frame.framename[i]) { Size = new Vector2(PageWidth, 0), Pivot = new Vector2(0.5f, 1f) });
 
         Letters(Pages[1], "ABCDEF", Decora, 0, 6, 3);
         BuildPolar(Pages[2]);
@@ -63,9 +64,6 @@ public sealed class FramePanelLayout
         Stack(Pages[7], Input("cartoon_input1"), Input("cartoon_input2"), Input("cartoon_input3"), Input("cartoon_input4"), Toggle(7, "A"), Toggle(7, "B"), Toggle(7, "C"));
         Stack(Pages[0], Text(Pages[0], "nonenote", texts[FramePanelTexts.NoFrame], 18, null, TextAlign.Center).Node);
     }
-
-    /// <summary>The page's height follows its rows; the content is as tall as the page shown.</summary>
-    public void FitContent(int page) => Scroll.Content!.Size = new Vector2(PageWidth, Pages[page].Size.Y);
 
     void BuildPolar(Node page)
     {
@@ -131,7 +129,7 @@ public sealed class FramePanelLayout
         var row = new Node(letter) { Size = new Vector2(PageWidth, Row) };
         Pages[page].AddChild(row);
         var box = Anchored(row, "box", RectAnchor.At(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(36, 36)));
-        box.AddComponent(new Image { Color = Box });
+        box.AddComponent(new Image { Color = new Color4(0.85f, 0.81f, 0.93f) });
         var tick = box.AddChild(new Node("tick"));
         tick.AddComponent(RectAnchor.Stretch(7, 7, 7, 7));
         tick.AddComponent(new Image { Color = Accent });
@@ -174,7 +172,8 @@ public sealed class FramePanelLayout
         var node = parent.AddChild(new Node(name));
         node.AddComponent(place);
         node.AddComponent(new Image { Color = Box });
-        var button = node.AddComponent(new Button { Tints = new ButtonTints(Color4.White, new Color4(0.95f, 0.93f, 1f), new Color4(0.88f, 0.85f, 0.93f), Accent) });
+        // A chosen option cannot be pressed again; it shows in the accent colour.
+        var button = node.AddComponent(new Button { Tints = new ButtonTints(Field, new Color4(0.92f, 0.89f, 0.98f), new Color4(0.85f, 0.81f, 0.93f), Accent) });
         var label = node.AddChild(new Node("label"));
         label.AddComponent(RectAnchor.Stretch());
         label.AddComponent(new Label(caption, 18, Ink, TextAlign.Center) { Wrap = false });

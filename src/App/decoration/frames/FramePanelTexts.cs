@@ -26,7 +26,7 @@ public static class FramePanelTexts
     ];
 
     static readonly TextEntry CameraScreen = new("frame.panel.dicaui", "화면 표시", "Screen display", "画面表示");
-    static readonly TextEntry BlurBackground = new("frame.panel.blurbg", "흐린 배경", "Blurred background", "ぼかし背景");
+    static readonly TextEntry PatternBackground = new("frame.panel.pattern", "무늬 배경", "Patterned background", "模様の背景");
     static readonly TextEntry Handheld = new("frame.panel.handheld", "손에 들고 찍기", "Handheld", "手持ち");
     static readonly TextEntry BlurPicture = new("frame.panel.blurpicture", "흐린 화면", "Soft focus", "ソフトフォーカス");
     static readonly TextEntry[] Panels =
@@ -39,7 +39,7 @@ public static class FramePanelTexts
     public static TextEntry Toggle(int page, string letter) => (page, letter) switch
     {
         (4, "A") => CameraScreen,
-        (4, "B") or (5, "B") => BlurBackground,
+        (4, "B") or (5, "B") => PatternBackground,
         (6, "B") => BlurPicture,
         (7, _) => Panels[letter[0] - 'A'],
         _ => Handheld,

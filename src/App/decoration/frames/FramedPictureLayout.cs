@@ -24,7 +24,7 @@ public sealed class FramedPictureLayout
     public Node Stage { get; }
     public Image OutputImage { get; }
     public Image BlurBackdrop { get; }
-    public Image BlurOutput { get; }
+    public Image BlurOutput { get; private set; } = null!;
     public Node Frames { get; }
     public Node[] Overlays { get; } = new Node[8];
     public Node[] Templates { get; } = new Node[8];
@@ -55,12 +55,12 @@ public sealed class FramedPictureLayout
     {
         this.art = art;
         Root = new Node("framecanvas") { Size = new Vector2(Width, Height) };
-        Root.AddComponent(new Image { Color = new Color4(0.97f, 0.95f, 0.98f) });
+        // What shows round the camera and the phone when their background is not blurred.
+        Root.AddComponent(new Image(Sprite("pattern")));
         BlurBackdrop = Stretch(Root, "blurbg").AddComponent(new Image());
         Stage = Stretch(Root, "framestage");
         var output = Box(Stage, "Output", Vector2.Zero, new Vector2(Width, Height));
         OutputImage = output.AddComponent(new Image());
-        BlurOutput = Stretch(output, "bluroutput").AddComponent(new Image { Color = new Color4(1, 1, 1, 0.9f) });
         Frames = Stretch(Stage, "frames");
         var templates = Root.AddChild("frametrans");
         for (int i = 0; i < 8; i++)
@@ -75,6 +75,8 @@ public sealed class FramedPictureLayout
         BuildMessage(Overlays[3]);
         BuildDica(Overlays[4]);
         BuildPhone(Overlays[5]);
+        // The soft picture belongs to the camcorder, whose picture fills the frame, so it never shows on another page.
+        BlurOutput = Stretch(Overlays[6], "bluroutput").AddComponent(new Image { Color = new Color4(1, 1, 1, 0.9f) });
         Picture(Overlays[6], "recorder");
         BuildCartoon(Overlays[7]);
     }
@@ -123,7 +125,6 @@ public sealed class FramedPictureLayout
         {
             var panel = Box(overlay, "cartoonpanel" + (i + 1), panels[i].at, panels[i].size);
             Panels[i] = panel.AddComponent(new Image());
-            Picture(panel, "panelborder", "border");
             var bubble = Box(panel, "bubble", new(0, panels[i].size.Y / 2 - 36), new(panels[i].size.X - 30, 56));
             bubble.AddComponent(new Image(Sprite("bubble")) { Border = new SliceBorder(24, 24, 24, 24) });
             Comic[i] = Caption(bubble, i == 0 ? "cartoon_t" : "cartoon_t" + (i + 1), Vector2.Zero, panels[i].size with { Y = 48 } - new Vector2(50, 0), 20, Color4.Black, TextAlign.Center);

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Tessaloo.App.Decoration.Frames;
+using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Scene;
+using Tessaloo.Engine.UI;
+
+namespace Tessaloo.App.Stage;
+
+/// <summary>
+/// The picture as the user sees and keeps it: the scene picture drawn into its frame's rectangle, with
+/// the frame's overlay and captions around it, into an 800 × 500 target at 2×. The window shows this
+/// target, and exports and previews read it, so what is saved is what was on screen.
+/// </summary>
+public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout framed)
+{
+    public const int Width = ScenePicture.Width, Height = ScenePicture.Height, Resolution = ScenePicture.Resolution;
+    static readonly Color4 Clear = new(1, 1, 1, 1);
+    static readonly Vector2 Half = new(Width / 2f, Height / 2f);
+
+    // Soft copies are averages of shifted copies, made twice at falling sizes: cheap, and smooth enough to read as blur.
+    static readonly Vector2[] Shifts = [new(0, 0), new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)];
+    const int SoftWide = 200, SofterWide = 100;
+
+    readonly List<DrawCommand> commands = new();
+    RenderTarget? target, soft, softer;
+    Sprite? shown, sceneSprite, softSprite;
+    IRenderer? owner;
+    SpriteLayer? screen;
+
+    public FramedPictureLayout Framed => framed;
+
+    /// <summary>The finished target, made on the first draw; null before it.</summary>
+    public RenderTarget? Target => target;
+
+    public RenderTarget Draw(IRenderer renderer)
+    {
+        var sceneTarget = scene.Draw(renderer);
+        if (target == null) Create(renderer, sceneTarget);
+        if (framed.BlurBackdrop.Node.ActiveInHierarchy || framed.BlurOutput.Node.ActiveInHierarchy)
+        {
+            Soften(renderer, sceneTarget, soft!);
+            Soften(renderer, soft!, softer!);
+        }
+        UiLayout.Apply(framed.Root);
+        commands.Clear();
+        UiCollector.Collect(framed.Root, commands);
+        renderer.DrawToTarget(target!, commands, Clear);
+        // The window shows the finished picture where the scene picture would be.
+        if (screen != null && screen.Sprite != shown) screen.Sprite = shown;
+        return target!;
+    }
+
+    void Create(IRenderer renderer, RenderTarget sceneTarget)
+    {
+        owner = renderer;
+        target = renderer.CreateTarget(Width * Resolution, Height * Resolution, Width, Height);
+        soft = renderer.CreateTarget(SoftWide, SoftWide * Height / Width, Width, Height);
+        softer = renderer.CreateTarget(SofterWide, SofterWide * Height / Width, Width, Height);
+        shown = new Sprite("finishedpicture", target, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: Resolution);
+        sceneSprite = new Sprite("scenepicture", sceneTarget, pixelsPerUnit: Resolution);
+        softSprite = new Sprite("softpicture", softer, pixelsPerUnit: SofterWide / (float)Width);
+        screen = scene.Screen.GetComponent<SpriteLayer>();
+        framed.OutputImage.Sprite = sceneSprite;
+        framed.BlurBackdrop.Sprite = softSprite;
+        framed.BlurOutput.Sprite = softSprite;
+        for (int i = 0; i < framed.Panels.Length; i++) framed.Panels[i].Sprite = CloseUp(sceneTarget, i);
+    }
+
+    /// <summary>The comic page's panels: the left character's face, the right one's, and the middle of the scene.</summary>
+    static Sprite CloseUp(RenderTarget sceneTarget, int panel)
+    {
+        (float x, float y, float w)[] views = [(0.08f, 0.06f, 0.42f), (0.52f, 0.08f, 0.40f), (0.30f, 0.30f, 0.40f)];
+        var (x, y, w) = views[panel];
+        float[] aspects = [284f / 282f, 276f / 154f, 244f / 154f];
+        int pw = (int)(w * sceneTarget.Width), ph = (int)(pw / aspects[panel]);
+        var source = new PixelRect((int)(x * sceneTarget.Width), (int)(y * sceneTarget.Height), pw, Math.Min(ph, sceneTarget.Height));
+        return new Sprite("closeup" + panel, sceneTarget, source);
+    }
+
+    void Soften(IRenderer renderer, RenderTarget from, RenderTarget into)
+    {
+        commands.Clear();
+        float step = Width / (float)into.Width;
+        for (int i = 0; i < Shifts.Length; i++)
+        {
+            // The k-th copy at 1/k weighs every copy the same.
+            var tint = new Color4(1, 1, 1, 1f / (i + 1));
+            var offset = Shifts[i] * step;
+            commands.Add(QuadBuilder.ForRect(from, new PixelRect(0, 0, from.Width, from.Height), -Half + offset, Half + offset, Matrix3x2.Identity, tint, null, 0, "soften"));
+        }
+        renderer.DrawToTarget(into, commands, Clear);
+    }
+
+    /// <summary>The finished picture as it is now (premultiplied, top row first), for files.</summary>
+    public Picture Capture(IRenderer renderer) => renderer.ReadPixels(Draw(renderer));
+
+    public void Release()
+    {
+        foreach (var t in new[] { target, soft, softer })
+            if (t != null) owner?.Release(t);
+        target = soft = softer = null;
+        shown = null;
+        scene.Release();
+    }
+}

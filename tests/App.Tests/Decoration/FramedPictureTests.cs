@@ -1,0 +1,68 @@
+using Tessaloo.App.Decoration;
+using Tessaloo.App.Stage;
+using Tessaloo.App.Tests.Editor;
+using Tessaloo.Engine.Graphics;
+
+namespace Tessaloo.App.Tests.Decoration;
+
+public class FramedPictureTests
+{
+    static (RenderTarget scene, List<DrawCommand> framed) LastFrame(EditorRun run)
+    {
+        var scene = run.Renderer.Draws.Last(d => d.target != null && d.commands.Any(c => c.Owner == "base")).target!;
+        var framed = run.Renderer.Draws.Last(d => d.target != null && d.commands.Any(c => c.Owner == "Output")).commands;
+        return (scene, framed);
+    }
+
+    [Fact]
+    public void Each_frame_puts_the_scene_picture_in_its_own_rectangle_under_its_overlay()
+    {
+        using var run = new EditorRun();
+        var frame = run.Editor.PhotoFrame!;
+        var seen = new HashSet<(float, float, float, float)>();
+        for (int p = 0; p < 8; p++)
+        {
+            run.Step(2);
+            var (scene, framed) = LastFrame(run);
+            var output = Assert.Single(framed, c => c.Owner == "Output");
+            Assert.Same(scene, output.Texture);
+            seen.Add((output.BottomLeft.X, output.BottomLeft.Y, output.TopRight.X, output.TopRight.Y));
+            if (p > 0) Assert.True(framed.FindIndex(c => c.Owner == "Output") < framed.Count - 1, $"page {p} draws its overlay over the picture");
+            frame.pagedirection("next");
+        }
+        // None and the camcorder fill the picture; the other six each have a rectangle of their own.
+        Assert.Equal(7, seen.Count);
+    }
+
+    [Fact]
+    public void The_comic_panels_show_close_ups_of_the_scene_and_a_hidden_panel_shows_none()
+    {
+        using var run = new EditorRun();
+        var frame = run.Editor.PhotoFrame!;
+        while (run.Master.frame != "cartoon") frame.pagedirection("next");
+        frame.selectoption("B");
+        run.Step(2);
+        var (scene, framed) = LastFrame(run);
+        var panels = framed.Where(c => c.Owner.StartsWith("cartoonpanel")).ToList();
+        Assert.Equal(new[] { "cartoonpanel1", "cartoonpanel3" }, panels.Select(c => c.Owner));
+        Assert.All(panels, c => Assert.Same(scene, c.Texture));
+        Assert.All(panels, c => Assert.True(c.U1 - c.U0 < 0.5f && c.V1 - c.V0 < 0.8f, "a close-up is a part of the scene"));
+    }
+
+    [Fact]
+    public void The_window_and_a_capture_read_the_finished_picture_and_blur_is_drawn_only_when_shown()
+    {
+        using var run = new EditorRun();
+        var frame = run.Editor.PhotoFrame!;
+        run.Step(2);
+        Assert.DoesNotContain(run.Renderer.Draws, d => d.commands.Any(c => c.Owner == "soften"));
+        while (run.Master.frame != "phone") frame.pagedirection("next");
+        frame.selectoption("B");
+        run.Step(2);
+        Assert.Contains(run.Renderer.Draws, d => d.commands.Any(c => c.Owner == "soften"));
+        Assert.Contains(LastFrame(run).framed, c => c.Owner == "blurbg");
+        var finished = run.Editor.Finished!;
+        Assert.Equal((FinishedPicture.Width * 2, FinishedPicture.Height * 2), (finished.Target!.Width, finished.Target.Height));
+        Assert.Equal(FrameVolume.None, run.Editor.FrameVolume.Profile);
+    }
+}
