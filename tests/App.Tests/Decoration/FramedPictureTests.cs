@@ -65,4 +65,30 @@ public class FramedPictureTests
         Assert.Equal((FinishedPicture.Width * 2, FinishedPicture.Height * 2), (finished.Target!.Width, finished.Target.Height));
         Assert.Equal(FrameVolume.None, run.Editor.FrameVolume.Profile);
     }
+
+    [Fact]
+    public void Typing_a_caption_in_the_panel_edits_the_polaroid_and_its_option_text()
+    {
+        using var run = new EditorRun();
+        run.Click("tabshader");
+        run.Step(2);
+        run.Click("Frame");
+        run.Step(2);
+        run.Click("next");
+        run.Step();
+        run.Click("next");
+        run.Step(2);
+        Assert.Equal("polar", run.Master.frame);
+        run.Click("setting_polar/polaralign/B");
+        run.Step();
+        run.Click("polar_input");
+        run.Step();
+        run.Key(Tessaloo.Engine.Input.Key.A, ctrl: true);
+        run.Type("hi\\there");
+        run.Key(Tessaloo.Engine.Input.Key.Enter);
+        run.Step(2);
+        Assert.Equal("hi there\\B\\D", run.Master.loadtext);
+        Assert.Equal("hi there", run.Find("polar_t").GetRequired<Tessaloo.Engine.UI.Label>().Text);
+        Assert.Null(run.Master.UICanvas.Input.Focus);
+    }
 }
