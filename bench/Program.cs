@@ -7,8 +7,8 @@ public static class Program
     {
         ["render"] = RenderBench.Run,
         ["art"] = _ => { ArtBench.Run(); return 0; },
-        ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["ui"] = UiBench.Run,
+        ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
     };
 

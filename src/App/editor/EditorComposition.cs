@@ -59,7 +59,7 @@ public sealed class EditorComposition
         // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
-        Add(new Sound.soundManager(services, scene.Steps));
+        var sound = Add(new Sound.soundManager(services, scene.Steps));
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));
@@ -73,7 +73,7 @@ public sealed class EditorComposition
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
-        var bridge = new AssemblerBridge(customize, master, services.Preferences, _ => { });
+        var bridge = new AssemblerBridge(customize, master, services.Preferences, sound.play);
         BuildInterface(new InterfaceSetup
         {
             SafeArea = master.Safearea ?? master.UICanvas.Root,
@@ -89,6 +89,8 @@ public sealed class EditorComposition
             Quit = () => scene.Host.Quit(),
             Checknum = new ItemDict().checknum,
             Customize = bridge,
+            Sound = sound.play,
+            Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
 
@@ -99,7 +101,7 @@ public sealed class EditorComposition
         var framePanel = new FramePanelLayout(FramePanelHome(), texts);
         var frameElements = FrameScene.Build(framed, framePanel, services.Art);
         var frame = PhotoFrame = Add(new Frame(master, frameElements, FrameVolume, texts, services.Random, () => DateTime.Now));
-        var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, _ => { });
+        var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, sound.play);
         Tabs2.AddView("frame", frameView.refresh);
         FrameScene.Bind(frame, frameElements, box => { Tabs2.numchange(box); Tabs2.refresh("frame"); });
         Connect(look.customrandomize, customize.settemp, frame.load);
@@ -141,7 +143,7 @@ public sealed class EditorComposition
         Add(tabs2);
         Add(Popups);
         Add(SafeArea);
-        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound));
+        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
     }
 
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
@@ -198,16 +200,19 @@ public sealed class EditorComposition
         Master.Popupcanvas.Update(input, deltaSeconds);
     }
 
+    /// <summary>What the interface under a popup gets: the window's size and a pointer far outside it.</summary>
+    InputFrame Swallowed(InputFrame input)
+    {
+        swallowed.WindowWidth = input.WindowWidth;
+        swallowed.WindowHeight = input.WindowHeight;
+        return swallowed;
+    }
+
+    readonly InputFrame swallowed = new() { Pointer = new System.Numerics.Vector2(-100000, -100000) };
+
     /// <summary>The scene is leaving: parts that hold something outside it (the music) let it go.</summary>
     public void Unload()
     {
         foreach (var part in parts) (part as IDisposable)?.Dispose();
     }
-
-    static InputFrame Swallowed(InputFrame input) => new()
-    {
-        WindowWidth = input.WindowWidth,
-        WindowHeight = input.WindowHeight,
-        Pointer = new System.Numerics.Vector2(-100000, -100000),
-    };
 }

@@ -21,10 +21,13 @@ public static class EditorLayout
 
     public static EditorUi Build(Node safeArea, Node popupRoot, EditorWidgets w)
     {
+        var maskNode = EditorWidgets.Anchored(safeArea, "picturemask", RectAnchor.Stretch());
         var left = EditorWidgets.Anchored(safeArea, "leftarea", RectAnchor.Stretch(12, 12, ColumnWidth + 24, 12));
         var bar = EditorWidgets.Anchored(left, "charbar", new RectAnchor { AnchorMin = new(0, 1), AnchorMax = new(1, 1), SizeDelta = new(0, 56), Offset = new(0, -28) });
         w.Panel(bar, "bar");
         var picture = EditorWidgets.Anchored(left, "picturearea", RectAnchor.Stretch(0, 0, 0, 68));
+        var mask = maskNode.AddComponent(new PictureMask { Area = picture });
+        foreach (var strip in mask.Images) w.Skin.Tint(strip, s => s.Colour(s.Palette.Backdrop));
         var column = EditorWidgets.Anchored(safeArea, "column", new RectAnchor { AnchorMin = new(1, 0), AnchorMax = new(1, 1), SizeDelta = new(ColumnWidth, -24), Offset = new(-ColumnWidth / 2 - 12, 0) });
         w.Panel(column);
 
