@@ -170,7 +170,7 @@ public class FrameTests
         var rig = new FrameRig();
         rig.M.filter = filter;
         rig.GoTo(frame);
-        Assert.Equal(profile, rig.Volume.Profile);
+        Assert.Equal(profile, rig.Volume.profile);
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public class FramedPictureTests
         Assert.Contains(LastFrame(run).framed, c => c.Owner == "blurbg");
         var finished = run.Editor.Finished!;
         Assert.Equal((FinishedPicture.Width * 2, FinishedPicture.Height * 2), (finished.Target!.Width, finished.Target.Height));
-        Assert.Equal(FrameVolume.None, run.Editor.FrameVolume.Profile);
+        Assert.Equal(FrameVolume.None, run.Editor.FrameVolume.profile);
     }
 
     [Fact]

@@ -138,14 +138,14 @@ public sealed partial class Frame(Master M, FrameElements E, FrameVolume vol, Te
     /// <summary>The volume of the dica and phone pages: the comic look's own profile under the "comics" filter.</summary>
     void PlainVolume()
     {
-        vol.Profile = M.filter == "comics" ? FrameVolume.NoneComics : FrameVolume.None;
+        vol.SetProfile(M.filter == "comics" ? FrameVolume.NoneComics : FrameVolume.None);
         E.blurcam.Play("frame_recorder_none");
         setcolordef();
     }
 
     void BlurVolume()
     {
-        vol.Profile = FrameVolume.Blur;
+        vol.SetProfile(FrameVolume.Blur);
         E.blurcam.Play("frame_recorder_blur");
     }
 
@@ -224,6 +224,6 @@ public sealed partial class Frame(Master M, FrameElements E, FrameVolume vol, Te
         ["f5blur"] = f5blur,
         ["f6handheld"] = f6handheld,
         ["f6blur"] = f6blur,
-        ["volume"] = vol.Profile,
+        ["volume"] = vol.profile,
     };
 }
