@@ -62,20 +62,22 @@ static class FrameBorders
         using var lace = Ink.Fill(SKColors.White);
         using var thread = Ink.Stroke(new SKColor(214, 196, 186), 1.5f);
         var scallops = SKRect.Inflate(Hole, 14, 14);
+        void Scallop(float x, float y)
+        {
+            c.DrawCircle(x, y, 13, lace);
+            c.DrawCircle(x, y, 13, thread);
+            c.DrawCircle(x, y, 4, thread);
+        }
         for (float x = scallops.Left; x <= scallops.Right; x += 24)
-            foreach (var y in new[] { scallops.Top, scallops.Bottom })
-            {
-                c.DrawCircle(x, y, 13, lace);
-                c.DrawCircle(x, y, 13, thread);
-                c.DrawCircle(x, y, 4, thread);
-            }
+        {
+            Scallop(x, scallops.Top);
+            Scallop(x, scallops.Bottom);
+        }
         for (float y = scallops.Top + 24; y < scallops.Bottom; y += 24)
-            foreach (var x in new[] { scallops.Left, scallops.Right })
-            {
-                c.DrawCircle(x, y, 13, lace);
-                c.DrawCircle(x, y, 13, thread);
-                c.DrawCircle(x, y, 4, thread);
-            }
+        {
+            Scallop(scallops.Left, y);
+            Scallop(scallops.Right, y);
+        }
         using var ribbon = Ink.Fill(new SKColor(236, 120, 150));
         foreach (var (x, y) in new[] { (22f, 22f), (778f, 22f), (22f, 478f), (778f, 478f) })
         {
@@ -142,7 +144,7 @@ static class FrameBorders
             using var sparkle = Shapes.Sparkle(x + Noise.Signed(i, 10) * 6, y + Noise.Signed(i, 11) * 6, 5 + Noise.Unit(i, 12) * 7);
             c.DrawPath(sparkle, i % 2 == 0 ? gold : dim);
         }
-        using var moon = Shapes.Subtract(Shapes.Circle(766, 34, 22), Shapes.Circle(776, 26, 20));
+        using var moon = Shapes.Subtract(Shapes.Circle(780, 250, 15), Shapes.Circle(788, 244, 13));
         c.DrawPath(moon, gold);
         FrameFamily.Clear(c, Hole);
         Edge(c, new SKColor(255, 230, 140), 3);

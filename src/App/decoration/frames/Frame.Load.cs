@@ -63,17 +63,13 @@ public sealed partial class Frame
                 PlainVolume();
                 break;
             case "phone":
-                f5handheld = f[0] == "A";
-                E.frameanim.Play(f5handheld ? "frame_phone" : "frame_phone_2");
-                f5blur = f[1] == "C";
-                E.blurbg.Active = f5blur;
+                (f5handheld, f5blur) = (f[0] == "A", f[1] == "C");
+                ShowPhone();
                 PlainVolume();
                 break;
             case "recorder":
-                f6handheld = f[0] == "A";
-                E.frameanim.Play(f6handheld ? "frame_recorder_handheld" : "frame_recorder");
-                f6blur = f[1] == "C";
-                E.bluroutput.Active = f6blur;
+                (f6handheld, f6blur) = (f[0] == "A", f[1] == "C");
+                ShowRecorder();
                 BlurVolume();
                 break;
             case "cartoon":

@@ -56,6 +56,7 @@ public sealed class FramePanelLayout
         for (int i = 0; i < 8; i++) Pages[i] = content.AddChild(new Node("setting_" + Frame.framename[i]) { Size = new Vector2(PageWidth, 0), Pivot = new Vector2(0.5f, 1f) });
 
         Letters(Pages[1], "ABCDEF", Decora, 0, 6, 3);
+        for (int i = 0; i < 6; i++) SetCaption(Decora[i], texts[FramePanelTexts.Decora[i]]);
         BuildPolar(Pages[2]);
         BuildMessage(Pages[3]);
         Stack(Pages[4], Input("dica_input1"), Input("dica_input2"), Toggle(4, "A"), Toggle(4, "B"));

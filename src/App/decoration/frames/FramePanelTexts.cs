@@ -11,6 +11,17 @@ public static class FramePanelTexts
     public static readonly TextEntry FrameColour = new("frame.panel.framecolour", "테두리 색", "Frame colour", "枠の色");
     public static readonly TextEntry BackColour = new("frame.panel.backcolour", "배경 색", "Background colour", "背景の色");
 
+    /// <summary>The six decora borders, as their buttons name them.</summary>
+    public static readonly TextEntry[] Decora =
+    [
+        new("frame.panel.decoraa", "하트", "Hearts", "ハート"),
+        new("frame.panel.decorab", "별", "Stars", "星"),
+        new("frame.panel.decorac", "레이스", "Lace", "レース"),
+        new("frame.panel.decorad", "사탕", "Candy", "キャンディ"),
+        new("frame.panel.decorae", "꽃", "Flowers", "花"),
+        new("frame.panel.decoraf", "밤하늘", "Night sky", "夜空"),
+    ];
+
     public static readonly TextEntry[] Aligns =
     [
         new("frame.panel.left", "왼쪽", "Left", "左"),

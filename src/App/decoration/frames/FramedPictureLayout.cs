@@ -105,7 +105,7 @@ public sealed class FramedPictureLayout
     {
         var element = Stretch(overlay, "dica_ui");
         Picture(element, "dicaui");
-        var ink = new Color4(1, 1, 1, 0.95f);
+        var ink = new Color4(1, 0.93f, 0.55f, 1f);
         Date = Caption(element, "dica_t", new(50, -150), new(300, 30), 20, ink, TextAlign.Right);
         Counter = Caption(element, "dica_t2", new(120, 150), new(160, 30), 20, ink, TextAlign.Right);
         Picture(overlay, "dica");
