@@ -91,4 +91,21 @@ public class FramedPictureTests
         Assert.Equal("hi there", run.Find("polar_t").GetRequired<Tessaloo.Engine.UI.Label>().Text);
         Assert.Null(run.Master.UICanvas.Input.Focus);
     }
+
+    [Fact]
+    public void A_reloaded_look_shows_its_frame_with_its_settings_and_ticks()
+    {
+        using var run = new EditorRun();
+        run.Master.frame = "phone";
+        run.Master.loadtext = "A\\D";
+        run.Master.MasterAllRefresh();
+        run.Step(2);
+        var frame = run.Editor.PhotoFrame!;
+        Assert.Equal((5, true, false), (frame.page, frame.f5handheld, frame.f5blur));
+        Assert.True(run.Find("phone").Active && run.Find("setting_phone").Active);
+        Assert.True(run.Find("setting_phone/A/box/tick").Active, "the handheld box is ticked");
+        Assert.True(run.Find("setting_phone/B/box/tick").Active, "the pattern box is ticked when not blurred");
+        using var dump = System.Text.Json.JsonDocument.Parse(Tessaloo.App.Editor.MasterStateDump.ToJson(run.Editor));
+        Assert.Equal(5, dump.RootElement.GetProperty("Frame").GetProperty("page").GetInt32());
+    }
 }
