@@ -98,7 +98,7 @@ public sealed class EditorComposition
         var framed = new FramedPictureLayout(services.Art);
         scene.Root.AddChild(framed.Root);
         Finished = new FinishedPicture(Stage.Picture, framed);
-        var framePanel = new FramePanelLayout(FramePanelHome(), texts);
+        var framePanel = new FramePanelLayout(FramePanelHome(), texts, Skin);
         var frameElements = FrameScene.Build(framed, framePanel, services.Art);
         var frame = PhotoFrame = Add(new Frame(master, frameElements, FrameVolume, texts, services.Random, () => DateTime.Now));
         var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, sound.play);
