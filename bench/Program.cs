@@ -10,6 +10,7 @@ public static class Program
         ["ui"] = UiBench.Run,
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
+        ["frame"] = FrameBench.Run,
     };
 
     public static int Main(string[] args)

@@ -3,6 +3,7 @@ using Tessaloo.App.Character;
 using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Decoration;
 using Tessaloo.App.Decoration.Frames;
+using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
 using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
@@ -70,6 +71,7 @@ public sealed class EditorComposition
         };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         customize.hooks.ChangeTheme = Stage.changetheme;
+        customize.hooks.Play = sound.play;
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
@@ -84,7 +86,8 @@ public sealed class EditorComposition
             Clock = scene.Clock,
             Prefs = services.Preferences,
             Art = services.Art,
-            Random = services.Random,
+            // The entries' tilts draw from their own source, so the seeded looks stay those of the seed.
+            Random = new SystemRandomSource(),
             Texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture),
             Quit = () => scene.Host.Quit(),
             Checknum = new ItemDict().checknum,
@@ -132,7 +135,7 @@ public sealed class EditorComposition
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
         Tabs2 = tabs2;
         var customize = Customize = ui.Customize ?? new StandInCustomize(master, () => tabs2, ui.Sound);
-        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry));
+        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry), () => customize.nowtransition);
         foreach (var (name, scroll) in Ui.Lists)
             tabs2.Scrolls[name] = new callscroll(BrowserList.Named(name)!, scroll, entries, master, ui.Checknum, ui.Prefs);
         Popups = new popups { quitpopup = Ui.Quitpopup, touchblock = Ui.Touchblock, A = ui.Sound, Quit = ui.Quit };

@@ -14,7 +14,7 @@ namespace Tessaloo.App.CommandTabs;
 /// "selected" look (accent tile and icon), 1 the normal look (the icon tile from the <c>icon</c> atlas and
 /// the icon) drawn over it, 2 the "new" mark. Hiding child 1 uncovers the selected look.
 /// </summary>
-public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<BrowserList, Node> pressed)
+public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<BrowserList, Node> pressed, Func<bool> transition)
 {
     public static readonly Vector2 EntrySize = new(94, 94);
     static readonly Vector2 IconSize = new(80, 80);
@@ -32,7 +32,7 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         w.Skin.Picture(mark.AddComponent(new Image()), "new");
         var button = node.AddComponent(new Button { Target = tile, Tints = EditorWidgets.HoverTints });
         node.AddComponent(UiClips.PressAnimator("selected", "icon"));
-        node.AddComponent(new buttonanim { rotate = list.Type is "A" or "B", theme = list.Type == "T", Random = w.Random });
+        node.AddComponent(new buttonanim { rotate = list.Type is "A" or "B", theme = list.Type == "T", C = transition, Random = w.Random });
         button.Clicked += () => pressed(list, node);
         return node;
     }
