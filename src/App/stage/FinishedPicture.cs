@@ -35,7 +35,9 @@ public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout fram
     public RenderTarget Draw(IRenderer renderer)
     {
         var sceneTarget = scene.Draw(renderer);
-        if (target == null) Create(renderer, sceneTarget);
+        if (target == null) Create(renderer);
+        // The scene picture may come out of a different target once passes run over it.
+        if (!ReferenceEquals(sceneSprite?.Texture, sceneTarget)) ShowScene(sceneTarget);
         if (framed.BlurBackdrop.Node.ActiveInHierarchy || framed.BlurOutput.Node.ActiveInHierarchy)
         {
             Soften(renderer, sceneTarget, soft!);
@@ -50,19 +52,23 @@ public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout fram
         return target!;
     }
 
-    void Create(IRenderer renderer, RenderTarget sceneTarget)
+    void Create(IRenderer renderer)
     {
         owner = renderer;
         target = renderer.CreateTarget(Width * Resolution, Height * Resolution, Width, Height);
         soft = renderer.CreateTarget(SoftWide, SoftWide * Height / Width, Width, Height);
         softer = renderer.CreateTarget(SofterWide, SofterWide * Height / Width, Width, Height);
         shown = new Sprite("finishedpicture", target, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: Resolution);
-        sceneSprite = new Sprite("scenepicture", sceneTarget, pixelsPerUnit: Resolution);
         softSprite = new Sprite("softpicture", softer, pixelsPerUnit: SofterWide / (float)Width);
         screen = scene.Screen.GetComponent<SpriteLayer>();
-        framed.OutputImage.Sprite = sceneSprite;
         framed.BlurBackdrop.Sprite = softSprite;
         framed.BlurOutput.Sprite = softSprite;
+    }
+
+    void ShowScene(RenderTarget sceneTarget)
+    {
+        sceneSprite = new Sprite("scenepicture", sceneTarget, pixelsPerUnit: Resolution);
+        framed.OutputImage.Sprite = sceneSprite;
         for (int i = 0; i < framed.Panels.Length; i++) framed.Panels[i].Sprite = CloseUp(sceneTarget, i);
     }
 
@@ -99,7 +105,7 @@ public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout fram
         foreach (var t in new[] { target, soft, softer })
             if (t != null) owner?.Release(t);
         target = soft = softer = null;
-        shown = null;
+        shown = sceneSprite = null;
         scene.Release();
     }
 }
