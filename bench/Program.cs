@@ -10,7 +10,9 @@ public static class Program
         ["ui"] = UiBench.Run,
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
+        ["colour"] = ColourBench.Run,
         ["frame"] = FrameBench.Run,
+        ["gif"] = GifBench.Run,
     };
 
     public static int Main(string[] args)

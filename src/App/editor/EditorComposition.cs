@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tessaloo.App.Character;
 using Tessaloo.App.CommandTabs;
+using Tessaloo.App.Colour;
 using Tessaloo.App.Decoration;
 using Tessaloo.App.Decoration.Frames;
 using Tessaloo.App.Platform;
@@ -10,6 +11,7 @@ using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
+using Tessaloo.Engine.UI;
 using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.App.Editor;
@@ -64,11 +66,6 @@ public sealed class EditorComposition
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));
-        look.ColourLoadall = () =>
-        {
-            RigColourStandIn.Apply(master, characters.char1);
-            RigColourStandIn.Apply(master, characters.char2);
-        };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         customize.hooks.ChangeTheme = Stage.changetheme;
         customize.hooks.Play = sound.play;
@@ -97,7 +94,21 @@ public sealed class EditorComposition
         });
         bridge.Attach(Tabs2, Ui);
 
-        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
+        var tab = Ui.ColourTab!;
+        // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
+        var popup = new ColourPopup(master.Popupcanvas.Root, Widgets.Texts, Ui.Touchblock, new EditorColourWidgets(Widgets));
+        var colour = Colour = Add(new colorchange(master, scene.Steps, characters.char1, characters.char2, tab, popup));
+        colour.PictureArea = PictureInCanvas;
+        tab.blushndark = customize.blushndark;
+        tab.browtoggle = customize.browtoggle;
+        look.ColourLoadall = colour.loadall;
+        Tabs.updatecolorimg = colour.updatecolorimg;
+        Tabs.flipeyes = colour.flipeyes;
+        Popups.colorpicker = popup.colorpickerwindow;
+        Popups.tips = popup.customhelp;
+        Popups.colorcancel = colour.cancle;
+
+        var texts = Widgets.Texts;
         var framed = new FramedPictureLayout(services.Art);
         scene.Root.AddChild(framed.Root);
         Finished = new FinishedPicture(Stage.Picture, framed);
@@ -107,7 +118,7 @@ public sealed class EditorComposition
         var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, sound.play);
         Tabs2.AddView("frame", frameView.refresh);
         FrameScene.Bind(frame, frameElements, box => { Tabs2.numchange(box); Tabs2.refresh("frame"); });
-        Connect(look.customrandomize, customize.settemp, frame.load);
+        Connect(look.customrandomize, customize.settemp, colour.loadall, frame.load);
     }
 
     /// <summary>The frame list's element, emptied of its placeholder note.</summary>
@@ -118,19 +129,30 @@ public sealed class EditorComposition
         return home;
     }
 
+    /// <summary>The part colours, the colour tab's swatches and the colour popup.</summary>
+    public colorchange? Colour { get; }
+
+    /// <summary>The scene picture's place in popup-canvas units, for the colour popup to keep clear of.</summary>
+    UiRect PictureInCanvas(System.Numerics.Vector2 canvas)
+    {
+        var bounds = UiRect.WorldBounds(Ui.PictureArea);
+        float scale = Master.Popupcanvas.Root.Scale.X;
+        return scale > 0 ? new UiRect(bounds.Min / scale, bounds.Max / scale) : bounds;
+    }
+
     /// <summary>The interface on its own, over given roots and services, with the assembler's stand-in unless one is given (tests).</summary>
     public EditorComposition(Master master, InterfaceSetup ui)
     {
         Master = master;
         BuildInterface(ui);
         // No assembler here: the first look and the theme memory stay as they are.
-        Connect(() => { }, () => { }, NotBuilt.FramesLoad);
+        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall, NotBuilt.FramesLoad);
     }
 
     void BuildInterface(InterfaceSetup ui)
     {
         var master = Master;
-        var widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
+        var widgets = Widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
         Ui = EditorLayout.Build(ui.SafeArea, ui.PopupRoot, widgets);
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
         Tabs2 = tabs2;
@@ -147,16 +169,20 @@ public sealed class EditorComposition
         Add(Popups);
         Add(SafeArea);
         Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
+        if (Ui.ColourTab?.Views is EditorSwitchViews switches) switches.Refresh = tabs2.refresh;
     }
 
+    /// <summary>The skin-dressed widgets the interface is built from.</summary>
+    public EditorWidgets Widgets { get; private set; } = null!;
+
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
-    void Connect(Action randomLook, Action settemp, Action framesLoad) => Master.Connect(new MasterLinks
+    void Connect(Action randomLook, Action settemp, Action colourLoadall, Action framesLoad) => Master.Connect(new MasterLinks
     {
         PopupsClick = Popups.click,
         SafeAreaSetres = SafeArea.setres,
         RandomLook = randomLook,
         TabsLoadall = Tabs.loadall,
-        ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
+        ColorchangeLoadall = colourLoadall,
         CustomizeSettemp = settemp,
         BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
         FxSetlight = NotBuilt.FxSetlight,
