@@ -230,4 +230,18 @@ public class FrameOptionViewTests
         Assert.Equal(ticked, rig.E.toggles[(page, box)].Node.Find("tick")!.Active);
         Assert.Equal(sound == null ? [] : new[] { sound }, sounds);
     }
+
+    [Theory]
+    [InlineData("decora", 3, "toggleon")]
+    [InlineData("polar", 5, "toggleon")]
+    [InlineData("polar", 10, null)]
+    [InlineData("decora", 0, null)]
+    public void A_pressed_choice_sounds_on_but_not_in_a_full_refresh_or_a_page_turn(string frame, int num, string? sound)
+    {
+        var rig = new FrameRig();
+        var sounds = new List<string>();
+        rig.M.frame = frame;
+        new FrameOptionView(rig.M, rig.E, () => num, sounds.Add).refresh();
+        Assert.Equal(sound == null ? [] : new[] { sound }, sounds);
+    }
 }

@@ -76,7 +76,7 @@ public static class FrameScene
         E.f3next_1.Clicked += () => frame.pagemove_1("next");
         E.f3prev_2.Clicked += () => frame.pagemove_2("prev");
         E.f3next_2.Clicked += () => frame.pagemove_2("next");
-        foreach (var button in E.decoraoption.Concat(E.polaroption)) Option(frame, button);
+        foreach (var (button, box) in E.decoraoption.Concat(E.polaroption).Select((b, i) => (b, i % 6 + 1))) Option(frame, button, () => view(box));
         foreach (var ((_, letter), button) in E.toggles)
             button.Clicked += () => { frame.selectoption(letter); view(letter[0] - 'A' + 1); };
         Edit(frame, E.polar_input, E.polar_t);
@@ -87,10 +87,10 @@ public static class FrameScene
         for (int i = 0; i < 4; i++) Edit(frame, E.cartoon_input[i], E.cartoon_t[i]);
     }
 
-    static void Option(Frame frame, Button button)
+    static void Option(Frame frame, Button button, Action view)
     {
         string letter = button.Node.Name;
-        button.Clicked += () => frame.selectoption(letter);
+        button.Clicked += () => { frame.selectoption(letter); view(); };
     }
 
     static void Edit(Frame frame, TextInput input, Label label)
