@@ -111,7 +111,8 @@ public sealed class EditorComposition
         var texts = Widgets.Texts;
         var framed = new FramedPictureLayout(services.Art);
         scene.Root.AddChild(framed.Root);
-        Finished = new FinishedPicture(Stage.Picture, framed);
+        var faces = new List<ComicCloseUps.Face>();
+        Finished = new FinishedPicture(Stage.Picture, framed, () => ComicCloseUps.FacesOf([characters.char1, characters.char2], faces));
         var framePanel = new FramePanelLayout(FramePanelHome(), texts, Skin);
         var frameElements = FrameScene.Build(framed, framePanel, services.Art);
         var frame = PhotoFrame = Add(new Frame(master, frameElements, FrameVolume, texts, services.Random, () => DateTime.Now));

@@ -9,9 +9,10 @@ namespace Tessaloo.App.Stage;
 /// <summary>
 /// The picture as the user sees and keeps it: the scene picture drawn into its frame's rectangle, with
 /// the frame's overlay and captions around it, into an 800 × 500 target at 2×. The window shows this
-/// target, and exports and previews read it, so what is saved is what was on screen.
+/// target, and exports and previews read it, so what is saved is what was on screen. The comic page's
+/// panels follow the <paramref name="faces"/> of the characters shown.
 /// </summary>
-public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout framed)
+public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout framed, Func<IReadOnlyList<ComicCloseUps.Face>>? faces = null)
 {
     public const int Width = ScenePicture.Width, Height = ScenePicture.Height, Resolution = ScenePicture.Resolution;
     static readonly Color4 Clear = new(1, 1, 1, 1);
@@ -24,6 +25,7 @@ public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout fram
     readonly List<DrawCommand> commands = new();
     RenderTarget? target, soft, softer;
     Sprite? shown, sceneSprite, softSprite;
+    readonly PixelRect[] closeUps = new PixelRect[3];
     IRenderer? owner;
     SpriteLayer? screen;
 
@@ -38,6 +40,7 @@ public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout fram
         if (target == null) Create(renderer);
         // The scene picture may come out of a different target once passes run over it.
         if (!ReferenceEquals(sceneSprite?.Texture, sceneTarget)) ShowScene(sceneTarget);
+        if (framed.Panels[0].Node.Parent!.ActiveInHierarchy) FollowFaces(sceneTarget, false);
         if (framed.BlurBackdrop.Node.ActiveInHierarchy || framed.BlurOutput.Node.ActiveInHierarchy)
         {
             Soften(renderer, sceneTarget, soft!);
@@ -69,18 +72,20 @@ public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout fram
     {
         sceneSprite = new Sprite("scenepicture", sceneTarget, pixelsPerUnit: Resolution);
         framed.OutputImage.Sprite = sceneSprite;
-        for (int i = 0; i < framed.Panels.Length; i++) framed.Panels[i].Sprite = CloseUp(sceneTarget, i);
+        FollowFaces(sceneTarget, true);
     }
 
-    /// <summary>The comic page's panels: the left character's face, the right one's, and the middle of the scene.</summary>
-    static Sprite CloseUp(RenderTarget sceneTarget, int panel)
+    /// <summary>Points each comic panel at its view, making a new sprite only when the view moved.</summary>
+    void FollowFaces(RenderTarget sceneTarget, bool always)
     {
-        (float x, float y, float w)[] views = [(0.08f, 0.06f, 0.42f), (0.52f, 0.08f, 0.40f), (0.30f, 0.30f, 0.40f)];
-        var (x, y, w) = views[panel];
-        float[] aspects = [284f / 282f, 276f / 154f, 244f / 154f];
-        int pw = (int)(w * sceneTarget.Width), ph = (int)(pw / aspects[panel]);
-        var source = new PixelRect((int)(x * sceneTarget.Width), (int)(y * sceneTarget.Height), pw, Math.Min(ph, sceneTarget.Height));
-        return new Sprite("closeup" + panel, sceneTarget, source);
+        var shownFaces = faces?.Invoke() ?? [];
+        for (int i = 0; i < framed.Panels.Length; i++)
+        {
+            var view = ComicCloseUps.View(i, shownFaces, sceneTarget.Width, sceneTarget.Height);
+            if (!always && view == closeUps[i]) continue;
+            closeUps[i] = view;
+            framed.Panels[i].Sprite = new Sprite("closeup" + i, sceneTarget, view);
+        }
     }
 
     void Soften(IRenderer renderer, RenderTarget from, RenderTarget into)

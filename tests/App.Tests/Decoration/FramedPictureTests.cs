@@ -1,4 +1,5 @@
 using Tessaloo.App.Decoration;
+using Tessaloo.App.Decoration.Frames;
 using Tessaloo.App.Stage;
 using Tessaloo.App.Tests.Editor;
 using Tessaloo.Engine.Graphics;
@@ -107,5 +108,34 @@ public class FramedPictureTests
         Assert.True(run.Find("setting_phone/B/box/tick").Active, "the pattern box is ticked when not blurred");
         using var dump = System.Text.Json.JsonDocument.Parse(Tessaloo.App.Editor.MasterStateDump.ToJson(run.Editor));
         Assert.Equal(5, dump.RootElement.GetProperty("Frame").GetProperty("page").GetInt32());
+    }
+}
+
+public class ComicCloseUpTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void Each_panel_shows_its_speaker_s_face_under_the_bubble_inside_the_picture(int panel, int speaker)
+    {
+        // The right character listed first: the panels go by place, not by list order. The left face is at the top edge.
+        ComicCloseUps.Face[] faces = [new(new(600, 300), 24), new(new(30, 20), 24)];
+        var view = ComicCloseUps.View(panel, faces, 1600, 1000);
+        var face = faces[1 - speaker].At * 2;
+        Assert.InRange(face.X, view.X, view.X + view.Width);
+        Assert.InRange(face.Y, view.Y, view.Y + view.Height);
+        Assert.True(view.X >= 0 && view.Y >= 0 && view.X + view.Width <= 1600 && view.Y + view.Height <= 1000, "the view stays in the picture");
+        if (speaker == 1) Assert.True(face.Y - view.Y > view.Height * 0.5f, "the face sits below the bubble");
+        var size = FramedPictureLayout.PanelSizes[panel];
+        Assert.Equal(size.X / size.Y, view.Width / (float)view.Height, 1);
+    }
+
+    [Fact]
+    public void Without_faces_each_panel_takes_a_fixed_part_of_the_picture()
+    {
+        var views = Enumerable.Range(0, 3).Select(i => ComicCloseUps.View(i, [], 1600, 1000)).ToArray();
+        Assert.Equal(3, views.Distinct().Count());
+        Assert.All(views, v => Assert.True(v.Width < 800 && v.Y + v.Height <= 1000));
     }
 }

@@ -33,7 +33,7 @@ public static class FramePanelTexts
     [
         new("frame.panel.fontd", "고딕 Aa", "Sans Aa", "ゴシック Aa"),
         new("frame.panel.fonte", "명조 Aa", "Serif Aa", "明朝 Aa"),
-        new("frame.panel.fontf", "타자기 Aa", "Typewriter Aa", "タイプ Aa"),
+        new("frame.panel.fontf", "타자기 Aa", "Mono Aa", "タイプ Aa"),
     ];
 
     static readonly TextEntry CameraScreen = new("frame.panel.dicaui", "화면 표시", "Screen display", "画面表示");

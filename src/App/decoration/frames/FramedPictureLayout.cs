@@ -39,6 +39,10 @@ public sealed class FramedPictureLayout
     public Image MessageBack { get; private set; } = null!;
     public Image MessagePanel { get; private set; } = null!;
 
+    /// <summary>The comic page's three close-up panels: the big one right of the top, then the two below left.</summary>
+    public static readonly Vector2[] PanelSizes = [new(284, 282), new(276, 154), new(244, 154)];
+    static readonly Vector2[] PanelPlaces = [new(234, 85), new(-238, -149), new(38, -149)];
+
     static readonly (Vector2 offset, Vector2 size)?[] OutputRects =
     [
         null,
@@ -120,14 +124,14 @@ public sealed class FramedPictureLayout
     void BuildCartoon(Node overlay)
     {
         Picture(overlay, "cartoon");
-        (Vector2 at, Vector2 size)[] panels = [(new(234, 85), new(284, 282)), (new(-238, -149), new(276, 154)), (new(38, -149), new(244, 154))];
         for (int i = 0; i < 3; i++)
         {
-            var panel = Box(overlay, "cartoonpanel" + (i + 1), panels[i].at, panels[i].size);
+            var size = PanelSizes[i];
+            var panel = Box(overlay, "cartoonpanel" + (i + 1), PanelPlaces[i], size);
             Panels[i] = panel.AddComponent(new Image());
-            var bubble = Box(panel, "bubble", new(0, panels[i].size.Y / 2 - 36), new(panels[i].size.X - 30, 56));
+            var bubble = Box(panel, "bubble", new(0, size.Y / 2 - 36), new(size.X - 30, 56));
             bubble.AddComponent(new Image(Sprite("bubble")) { Border = new SliceBorder(24, 24, 24, 24) });
-            Comic[i] = Caption(bubble, i == 0 ? "cartoon_t" : "cartoon_t" + (i + 1), Vector2.Zero, panels[i].size with { Y = 48 } - new Vector2(50, 0), 20, Color4.Black, TextAlign.Center);
+            Comic[i] = Caption(bubble, i == 0 ? "cartoon_t" : "cartoon_t" + (i + 1), Vector2.Zero, size with { Y = 48 } - new Vector2(50, 0), 20, Color4.Black, TextAlign.Center);
         }
         var box = Box(overlay, "narration", new(276, -149), new(200, 154));
         box.AddComponent(new Image(Sprite("narration")));
