@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tessaloo.App.Character;
+using Tessaloo.App.Character.Rig;
 using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Colour;
 using Tessaloo.App.Decoration;
@@ -112,7 +113,8 @@ public sealed class EditorComposition
         var framed = new FramedPictureLayout(services.Art);
         scene.Root.AddChild(framed.Root);
         var faces = new List<ComicCloseUps.Face>();
-        Finished = new FinishedPicture(Stage.Picture, framed, () => ComicCloseUps.FacesOf([characters.char1, characters.char2], faces));
+        CharacterRig[] rigs = [characters.char1, characters.char2];
+        Finished = new FinishedPicture(Stage.Picture, framed, () => ComicCloseUps.FacesOf(rigs, faces));
         var framePanel = new FramePanelLayout(FramePanelHome(), texts, Skin);
         var frameElements = FrameScene.Build(framed, framePanel, services.Art);
         var frame = PhotoFrame = Add(new Frame(master, frameElements, FrameVolume, texts, services.Random, () => DateTime.Now));

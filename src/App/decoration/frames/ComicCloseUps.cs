@@ -26,10 +26,11 @@ public static class ComicCloseUps
         into.Clear();
         foreach (var rig in rigs)
         {
-            if (!rig.Root.ActiveInHierarchy) continue;
             var world = rig.Group(RigGroup.Skull).WorldMatrix;
             var at = world.Translation;
             float scale = new Vector2(world.M11, world.M12).Length();
+            // A hidden or shrunk-away character has no face to show.
+            if (!rig.Root.ActiveInHierarchy || scale <= 0.01f) continue;
             into.Add(new Face(new Vector2(at.X + FramedPictureLayout.Width / 2, FramedPictureLayout.Height / 2 - at.Y), ArtFrame.HeadRadius * scale));
         }
         return into;
@@ -47,15 +48,18 @@ public static class ComicCloseUps
             int pw = (int)(w * targetWidth);
             return new PixelRect((int)(x * targetWidth), (int)(y * targetHeight), pw, Math.Min((int)(pw / aspect), targetHeight));
         }
-        var ordered = faces.OrderBy(f => f.At.X).ToArray();
-        var (left, right) = (ordered[0], ordered[^1]);
+        Face left = faces[0], right = faces[0];
+        foreach (var f in faces)
+        {
+            if (f.At.X < left.At.X) left = f;
+            if (f.At.X > right.At.X) right = f;
+        }
         var (height, faceAt) = Views[panel];
         var face = panel == 1 ? right : left;
         float h = MathF.Min(height * face.Radius, MathF.Min(FramedPictureLayout.Height, FramedPictureLayout.Width / aspect));
-        var centre = face.At;
-        float w2 = h * aspect;
-        float left0 = Math.Clamp(centre.X - w2 / 2, 0, FramedPictureLayout.Width - w2);
-        float top0 = Math.Clamp(centre.Y - h * faceAt, 0, FramedPictureLayout.Height - h);
-        return new PixelRect((int)(left0 * scale), (int)(top0 * scale), (int)(w2 * scale), (int)(h * scale));
+        float width = h * aspect;
+        float x0 = Math.Clamp(face.At.X - width / 2, 0, FramedPictureLayout.Width - width);
+        float y0 = Math.Clamp(face.At.Y - h * faceAt, 0, FramedPictureLayout.Height - h);
+        return new PixelRect((int)(x0 * scale), (int)(y0 * scale), (int)(width * scale), (int)(h * scale));
     }
 }
