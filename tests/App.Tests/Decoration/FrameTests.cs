@@ -83,26 +83,31 @@ public class FrameTests
     }
 
     [Theory]
-    [InlineData("decora", null)]
-    [InlineData("polar", "")]
-    [InlineData("msgbox", "only a title")]
-    [InlineData("dica", "\\")]
-    [InlineData("phone", "A")]
-    [InlineData("recorder", null)]
-    [InlineData("cartoon", "one\\two")]
-    public void A_short_or_missing_option_text_loads_with_empty_fields_and_the_default_letters(string frame, string? text)
+    [InlineData("decora", null, "A")]
+    [InlineData("polar", "", "\\A\\D")]
+    [InlineData("polar", "cap\\Q", "cap\\A\\D")]
+    [InlineData("msgbox", "only a title", "only a title\\\\pink\\pink")]
+    [InlineData("dica", "\\", "\\\\B\\D")]
+    [InlineData("phone", "A", "A\\D")]
+    [InlineData("recorder", null, "B\\D")]
+    [InlineData("cartoon", "one\\two", "one\\two\\\\\\ABC")]
+    public void A_short_or_missing_option_text_loads_with_empty_fields_and_the_first_letters_and_colours(string frame, string? text, string shown)
     {
+        // Start from settings unlike the defaults, so that nothing of them survives the load.
         var rig = new FrameRig();
+        rig.GoTo("polar");
+        rig.Frame.selectoption("B");
+        rig.GoTo("msgbox");
+        rig.Frame.pagemove_2("prev");
         rig.M.frame = frame;
         rig.M.loadtext = text;
         rig.Frame.load();
         Assert.Equal(frame, Frame.framename[rig.Frame.page]);
-        if (frame == "cartoon")
-        {
-            Assert.Equal("ABC", rig.Frame.f_7option);
-            Assert.All(rig.E.cartoonpanel, p => Assert.True(p.Active));
-        }
+        rig.Frame.pagesetting(rig.Frame.page);
+        Assert.Equal(shown, rig.M.loadtext);
+        if (frame == "cartoon") Assert.All(rig.E.cartoonpanel, p => Assert.True(p.Active));
         if (frame == "msgbox") Assert.Equal(MessageColours.Background[0], rig.E.BG.Color);
+        if (frame == "polar") Assert.Equal(TextAlign.Left, rig.E.polar_t.Align);
     }
 
     [Fact]
