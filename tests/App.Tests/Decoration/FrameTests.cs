@@ -111,6 +111,18 @@ public class FrameTests
     }
 
     [Fact]
+    public void Loading_a_still_frame_after_the_handheld_phone_shows_it_at_rest_without_its_entry_motion()
+    {
+        var rig = new FrameRig();
+        rig.GoTo("phone");
+        rig.Frame.selectoption("A");
+        Assert.Equal("frame_phone", rig.E.frameanim.CurrentState);
+        rig.M.frame = "polar";
+        rig.Frame.load();
+        Assert.Equal(("frame_polar", 1f), (rig.E.frameanim.CurrentState, rig.E.frameanim.NormalizedTime));
+    }
+
+    [Fact]
     public void A_frame_name_no_overlay_carries_keeps_the_page_that_was_showing()
     {
         var rig = new FrameRig();

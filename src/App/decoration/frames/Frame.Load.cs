@@ -77,6 +77,8 @@ public sealed partial class Frame
                 ShowPanels();
                 break;
         }
+        // Shown directly: the entry state at its end, which also stills a handheld sway left from before.
+        if (HasEntryState(page)) E.frameanim.Play("frame_" + framename[page], 1f);
         FitOutput(page);
         ScrollToTop();
     }

@@ -129,9 +129,12 @@ public sealed partial class Frame(Master M, FrameElements E, FrameVolume vol, Te
                 ShowPanels();
                 break;
         }
-        if (p is 0 or 2 or 3 or 4 or 7) E.frameanim.Play("frame_" + framename[p]);
+        if (HasEntryState(p)) E.frameanim.Play("frame_" + framename[p]);
         FitOutput(p);
     }
+
+    /// <summary>Pages whose overlay comes in with the state named after the frame; the others play their own.</summary>
+    static bool HasEntryState(int p) => p is 0 or 2 or 3 or 4 or 7;
 
     void ShowPhone()
     {
