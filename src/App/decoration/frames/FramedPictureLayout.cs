@@ -109,9 +109,12 @@ public sealed class FramedPictureLayout
     {
         var element = Stretch(overlay, "dica_ui");
         Picture(element, "dicaui");
-        var ink = new Color4(1, 0.93f, 0.55f, 1f);
+        // The screen's own print: bright, with a dark edge so it reads on a pale scene too.
+        var ink = new Color4(1, 0.9f, 0.4f, 1f);
+        var edge = new Color4(0.1f, 0.08f, 0.15f, 0.75f);
         Date = Caption(element, "dica_t", new(50, -150), new(300, 30), 20, ink, TextAlign.Right);
         Counter = Caption(element, "dica_t2", new(120, 150), new(160, 30), 20, ink, TextAlign.Right);
+        Date.Shadow = Counter.Shadow = edge;
         Picture(overlay, "dica");
     }
 
