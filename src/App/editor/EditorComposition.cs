@@ -94,6 +94,7 @@ public sealed class EditorComposition
             Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
+        NoticeToasts.Attach(services.Notices, Ui.Toast, Widgets.Texts);
 
         var tab = Ui.ColourTab!;
         // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
