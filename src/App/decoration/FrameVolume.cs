@@ -4,7 +4,7 @@ namespace Tessaloo.App.Decoration;
 /// The frame volume `vol`, shared by the photo frames and the filter: it names the frame's own look
 /// ("none", "noneprofile", "none_comics" or "blur"). The photo frames set it on the dica, phone and recorder
 /// pages; the filter sets it when it changes while the frame is dica or phone. The colour grading never reads
-/// it, so changing the frame cannot change a filter's look; only "blur" changes the picture.
+/// it, so changing the frame cannot change a filter's look; only "blur" changes the picture (the recorder's soft picture).
 /// </summary>
 public sealed class FrameVolume
 {
@@ -12,15 +12,14 @@ public sealed class FrameVolume
 
     static readonly string[] Known = [None, NoneProfile, NoneComics, Blur];
 
-    string profile = None;
-
-    /// <summary>The whole profile; an unknown name keeps the current one.</summary>
-    public string Profile
-    {
-        get => profile;
-        set { if (Array.IndexOf(Known, value) >= 0) profile = value; }
-    }
+    public string profile { get; private set; } = None;
 
     /// <summary>Whether the scene picture is blurred behind the frame.</summary>
-    public bool Blurs => Profile == Blur;
+    public bool Blurs => profile == Blur;
+
+    /// <summary>Swaps the whole profile; an unknown name keeps the current one.</summary>
+    public void SetProfile(string name)
+    {
+        if (Array.IndexOf(Known, name) >= 0) profile = name;
+    }
 }

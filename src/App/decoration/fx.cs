@@ -176,7 +176,7 @@ public sealed class fx : IWakeStep, IFrameStep, IStateSection
             SetProfile(t);
             if (t == "comics") ShaderProperty.Comics.Set(shader, true);
         }
-        if (M.frame is "dica" or "phone") vol.Profile = (t == "comics" ? FrameVolume.NoneComics : FrameVolume.NoneProfile);
+        if (M.frame is "dica" or "phone") vol.SetProfile(t == "comics" ? FrameVolume.NoneComics : FrameVolume.NoneProfile);
         M.filter = t;
     }
 
@@ -219,7 +219,7 @@ public sealed class fx : IWakeStep, IFrameStep, IStateSection
             ["waveeffect"] = ShaderProperty.WaveEffect.IsOnIn(shader),
             ["wavesketch"] = ShaderProperty.WaveSketch.ValueOf(shader),
             ["comics"] = ShaderProperty.Comics.IsOnIn(shader),
-            ["vol"] = vol.Profile,
+            ["vol"] = vol.profile,
             ["shadows"] = new JsonArray(shadow1.Active, shadow2.Active),
         };
     }

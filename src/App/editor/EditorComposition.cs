@@ -1,14 +1,17 @@
 using System.Globalization;
 using Tessaloo.App.Character;
+using Tessaloo.App.Character.Rig;
 using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Colour;
-using Tessaloo.App.Platform;
 using Tessaloo.App.Decoration;
+using Tessaloo.App.Decoration.Frames;
+using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
 using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.Scenes;
 using Tessaloo.Engine.UI;
 
@@ -40,7 +43,11 @@ public sealed class EditorComposition
     public PhotoBrowser? Browser { get; }
     public DecorationViews? Views { get; }
 
-    /// <summary>The frame volume, shared by the photo frames and the filter.</summary>
+    /// <summary>The framed picture the window shows and exports read (absent for an interface built on its own).</summary>
+    public FinishedPicture? Finished { get; }
+    public Frame? PhotoFrame { get; }
+
+    /// <summary>The frame's post-processing volume, shared by the photo frames and the filter.</summary>
     public FrameVolume FrameVolume { get; } = new();
 
     // The interface.
@@ -120,8 +127,28 @@ public sealed class EditorComposition
         Popups.colorpicker = popup.colorpickerwindow;
         Popups.tips = popup.customhelp;
         Popups.colorcancel = colour.cancle;
-        Capture = BuildCapture(services, scene, Stage.Picture, sound);
-        Connect(look.customrandomize, customize.settemp, colour.loadall);
+
+        var framed = new FramedPictureLayout(services.Art);
+        scene.Root.AddChild(framed.Root);
+        var faces = new List<ComicCloseUps.Face>();
+        CharacterRig[] rigs = [characters.char1, characters.char2];
+        Finished = new FinishedPicture(Stage.Picture, framed, () => ComicCloseUps.FacesOf(rigs, faces));
+        var framePanel = new FramePanelLayout(FramePanelHome(), texts, Skin);
+        var frameElements = FrameScene.Build(framed, framePanel, services.Art);
+        var frame = PhotoFrame = Add(new Frame(master, frameElements, FrameVolume, texts, services.Random, () => DateTime.Now));
+        var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, sound.play);
+        Tabs2.AddView("frame", frameView.refresh);
+        FrameScene.Bind(frame, frameElements, box => { Tabs2.numchange(box); Tabs2.refresh("frame"); });
+        Capture = BuildCapture(services, scene, [Stage.Picture.World, framed.Root], sound);
+        Connect(look.customrandomize, customize.settemp, colour.loadall, frame.load);
+    }
+
+    /// <summary>The frame list's element, emptied of its placeholder note.</summary>
+    Node FramePanelHome()
+    {
+        var home = Ui.ListElements["Frame"];
+        foreach (var child in home.Children.ToArray()) child.Destroy();
+        return home;
     }
 
     /// <summary>The part colours, the colour tab's swatches and the colour popup.</summary>
@@ -136,7 +163,7 @@ public sealed class EditorComposition
     }
 
     /// <summary>The export popup over the popup layer, opened from the character bar.</summary>
-    Export.capturepopup BuildCapture(AppServices services, GameScene scene, ScenePicture picture, Sound.soundManager sound)
+    Export.capturepopup BuildCapture(AppServices services, GameScene scene, Node[] moving, Sound.soundManager sound)
     {
         var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
         var widgets = new EditorWidgets(Skin, texts, services.Random);
@@ -150,7 +177,7 @@ public sealed class EditorComposition
         Colour!.palette = editor;
         // The colour popup opens over the capture popup for the palette's chips.
         ui.capturepopup.SetSiblingIndex(Colour.Popup.touchblock.SiblingIndex);
-        var capture = Add(new Export.capturepopup(Master, ui, picture, services.Preferences, texts, scene.Steps, scene.Clock, recorder, editor, new Export.CaptureLinks
+        var capture = Add(new Export.capturepopup(Master, ui, moving, services.Preferences, texts, scene.Steps, scene.Clock, recorder, editor, new Export.CaptureLinks
         {
             Play = sound.play,
             Tick = sound.tick,
@@ -173,7 +200,7 @@ public sealed class EditorComposition
         Master = master;
         BuildInterface(ui);
         // No assembler here: the first look and the theme memory stay as they are.
-        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall);
+        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall, NotBuilt.FramesLoad);
     }
 
     void BuildInterface(InterfaceSetup ui)
@@ -203,7 +230,7 @@ public sealed class EditorComposition
     public EditorWidgets Widgets { get; private set; } = null!;
 
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
-    void Connect(Action randomLook, Action settemp, Action colourLoadall) => Master.Connect(new MasterLinks
+    void Connect(Action randomLook, Action settemp, Action colourLoadall, Action framesLoad) => Master.Connect(new MasterLinks
     {
         PopupsClick = Popups.click,
         SafeAreaSetres = SafeArea.setres,
@@ -217,7 +244,7 @@ public sealed class EditorComposition
         FxSetscreen = Effects is { } s ? s.setscreen : NotBuilt.FxSetscreen,
         FxSetfilter = Effects is { } f ? f.setfilter : NotBuilt.FxSetfilter,
         FxSetoutline = Effects is { } o ? o.setoutline : NotBuilt.FxSetoutline,
-        FramesLoad = NotBuilt.FramesLoad,
+        FramesLoad = framesLoad,
         DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
         Tabs2Refresh = Tabs2.refresh,
     });

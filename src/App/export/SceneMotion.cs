@@ -4,11 +4,11 @@ using Tessaloo.Engine.Scene;
 namespace Tessaloo.App.Export;
 
 /// <summary>
-/// Everything that moves in the scene picture: every animator under the world (both characters, the
-/// background, the photo frame and its layers, the effects), found when asked so that parts added later
+/// Everything that moves in the exported picture: every animator under the given roots (both characters, the
+/// background, the effects, the photo frame and its blur layer), found when asked so that parts added later
 /// are reached too. Sets their speed, or poses each at a normalised time of the 120-frame loop.
 /// </summary>
-public sealed class SceneMotion(Node world, Action<float>? poseEffects = null)
+public sealed class SceneMotion(IReadOnlyList<Node> roots, Action<float>? poseEffects = null)
 {
     public const int Loop = 120, FramesPerSecond = 30;
 
@@ -35,6 +35,7 @@ public sealed class SceneMotion(Node world, Action<float>? poseEffects = null)
     /// <summary>
     /// Every animation at frame f of the loop, that is f / 30 seconds into its clip: the 4-second loops stand at
     /// f / 120, and a shorter loop (theme 2's one-second background) repeats within the 120 frames without a jump.
+    /// A clip that does not loop (a frame's entry) stands at its end, so it does not replay at every loop.
     /// </summary>
     public void setanimationframe(int f)
     {
@@ -44,7 +45,7 @@ public sealed class SceneMotion(Node world, Action<float>? poseEffects = null)
         foreach (var animator in Animators())
         {
             if (animator.CurrentState is not { } state || !animator.States.TryGetValue(state, out var clip) || clip.Length <= 0) continue;
-            animator.Play(state, seconds / clip.Length);
+            animator.Play(state, clip.Loop ? seconds / clip.Length : 1f);
         }
     }
 
@@ -53,7 +54,7 @@ public sealed class SceneMotion(Node world, Action<float>? poseEffects = null)
     IEnumerable<Animator> Animators()
     {
         var found = new List<Animator>();
-        Collect(world, found);
+        foreach (var root in roots) Collect(root, found);
         return found;
     }
 

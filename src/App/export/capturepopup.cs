@@ -78,7 +78,8 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
     const int PreviewEvery = 6;
     int previewFrames;
 
-    public capturepopup(Master master, CaptureUi ui, ScenePicture picture, Preferences prefs, TextTable texts, Scheduler steps, IClock clock,
+    /// <param name="moving">the roots of everything that moves in the exported picture: the scene's world and the photo frame</param>
+    public capturepopup(Master master, CaptureUi ui, IReadOnlyList<Node> moving, Preferences prefs, TextTable texts, Scheduler steps, IClock clock,
         GifRecorder recorder, PaletteEditor editor, CaptureLinks links, Action<float>? poseEffects = null)
     {
         Editor = editor;
@@ -91,7 +92,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         this.links = links;
         Recorder = recorder;
         Settings = new GifSettings(prefs, recorder.Settings, texts);
-        Motion = new SceneMotion(picture.World, poseEffects);
+        Motion = new SceneMotion(moving, poseEffects);
         anichecker = new queSet(prefs);
         Recording = new RecordingAnimation(anichecker);
         Progress = new CaptureProgress(prefs);

@@ -73,7 +73,7 @@ public class EffectsTests
         using var run = new EditorRun();
         run.Master.frame = frame;
         Fx(run).setfilter(filter);
-        Assert.Equal(volume, Fx(run).vol.Profile);
+        Assert.Equal(volume, Fx(run).vol.profile);
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public sealed class FrameRig
         Panel = new FramePanelLayout(new Node("panelparent"), new TextTable(lang));
         E = FrameScene.Build(picture, Panel, null);
         Frame = new Frame(M, E, Volume, new TextTable(lang), new ScriptedRandom(draws), () => Now);
-        FrameScene.Bind(Frame, E, Panel);
+        FrameScene.Bind(Frame, E, _ => { });
         Frame.Wake();
     }
 

@@ -83,26 +83,43 @@ public class FrameTests
     }
 
     [Theory]
-    [InlineData("decora", null)]
-    [InlineData("polar", "")]
-    [InlineData("msgbox", "only a title")]
-    [InlineData("dica", "\\")]
-    [InlineData("phone", "A")]
-    [InlineData("recorder", null)]
-    [InlineData("cartoon", "one\\two")]
-    public void A_short_or_missing_option_text_loads_with_empty_fields_and_the_default_letters(string frame, string? text)
+    [InlineData("decora", null, "A")]
+    [InlineData("polar", "", "\\A\\D")]
+    [InlineData("polar", "cap\\Q", "cap\\A\\D")]
+    [InlineData("msgbox", "only a title", "only a title\\\\pink\\pink")]
+    [InlineData("dica", "\\", "\\\\B\\D")]
+    [InlineData("phone", "A", "A\\D")]
+    [InlineData("recorder", null, "B\\D")]
+    [InlineData("cartoon", "one\\two", "one\\two\\\\\\ABC")]
+    public void A_short_or_missing_option_text_loads_with_empty_fields_and_the_first_letters_and_colours(string frame, string? text, string shown)
     {
+        // Start from settings unlike the defaults, so that nothing of them survives the load.
         var rig = new FrameRig();
+        rig.GoTo("polar");
+        rig.Frame.selectoption("B");
+        rig.GoTo("msgbox");
+        rig.Frame.pagemove_2("prev");
         rig.M.frame = frame;
         rig.M.loadtext = text;
         rig.Frame.load();
         Assert.Equal(frame, Frame.framename[rig.Frame.page]);
-        if (frame == "cartoon")
-        {
-            Assert.Equal("ABC", rig.Frame.f_7option);
-            Assert.All(rig.E.cartoonpanel, p => Assert.True(p.Active));
-        }
+        rig.Frame.pagesetting(rig.Frame.page);
+        Assert.Equal(shown, rig.M.loadtext);
+        if (frame == "cartoon") Assert.All(rig.E.cartoonpanel, p => Assert.True(p.Active));
         if (frame == "msgbox") Assert.Equal(MessageColours.Background[0], rig.E.BG.Color);
+        if (frame == "polar") Assert.Equal(TextAlign.Left, rig.E.polar_t.Align);
+    }
+
+    [Fact]
+    public void Loading_a_still_frame_after_the_handheld_phone_shows_it_at_rest_without_its_entry_motion()
+    {
+        var rig = new FrameRig();
+        rig.GoTo("phone");
+        rig.Frame.selectoption("A");
+        Assert.Equal("frame_phone", rig.E.frameanim.CurrentState);
+        rig.M.frame = "polar";
+        rig.Frame.load();
+        Assert.Equal(("frame_polar", 1f), (rig.E.frameanim.CurrentState, rig.E.frameanim.NormalizedTime));
     }
 
     [Fact]
@@ -170,7 +187,7 @@ public class FrameTests
         var rig = new FrameRig();
         rig.M.filter = filter;
         rig.GoTo(frame);
-        Assert.Equal(profile, rig.Volume.Profile);
+        Assert.Equal(profile, rig.Volume.profile);
     }
 
     [Theory]
@@ -207,5 +224,41 @@ public class FrameTests
             foreach (var e in entries)
                 Assert.True(e.Ko != e.En && e.En != e.Ja && e.Ko != e.Ja, e.Id);
         Assert.Equal((8, 8, 7, 4), (FrameTexts.Names.Length, FrameTexts.Colours.Length, FrameTexts.RandomLines.Length, FrameTexts.ComicTexts.Length));
+    }
+}
+
+public class FrameOptionViewTests
+{
+    [Theory]
+    [InlineData("dica", "d\\c\\A\\C", 4, "A", true, 1, "toggleon")]
+    [InlineData("dica", "d\\c\\B\\D", 4, "B", true, 2, "toggleon")]
+    [InlineData("phone", "B\\C", 5, "B", false, 2, "toggleoff")]
+    [InlineData("recorder", "A\\C", 6, "B", true, 1, "toggleon")]
+    [InlineData("cartoon", "a\\b\\c\\d\\AXC", 7, "B", false, 2, "toggleoff")]
+    [InlineData("cartoon", "a\\b\\c\\d\\AXC", 7, "C", true, 10, null)]
+    public void Boxes_tick_from_the_option_text_and_the_pressed_box_sounds_its_state(string frame, string text, int page, string box, bool ticked, int num, string? sound)
+    {
+        var rig = new FrameRig();
+        var sounds = new List<string>();
+        var view = new FrameOptionView(rig.M, rig.E, () => num, sounds.Add);
+        rig.M.frame = frame;
+        rig.M.loadtext = text;
+        view.refresh();
+        Assert.Equal(ticked, rig.E.toggles[(page, box)].Node.Find("tick")!.Active);
+        Assert.Equal(sound == null ? [] : new[] { sound }, sounds);
+    }
+
+    [Theory]
+    [InlineData("decora", 3, "toggleon")]
+    [InlineData("polar", 5, "toggleon")]
+    [InlineData("polar", 10, null)]
+    [InlineData("decora", 0, null)]
+    public void A_pressed_choice_sounds_on_but_not_in_a_full_refresh_or_a_page_turn(string frame, int num, string? sound)
+    {
+        var rig = new FrameRig();
+        var sounds = new List<string>();
+        rig.M.frame = frame;
+        new FrameOptionView(rig.M, rig.E, () => num, sounds.Add).refresh();
+        Assert.Equal(sound == null ? [] : new[] { sound }, sounds);
     }
 }

@@ -7,10 +7,13 @@ public sealed partial class Frame
 {
     static readonly string[] AlignLetters = ["A", "B", "C"], FontLetters = ["D", "E", "F"];
 
+    /// <summary>A colour field the stored text lacks is the start colour; a name it holds is kept as it is.</summary>
+    static string OrStartColour(string name) => name == "" ? MessageColours.Names[0] : name;
+
     /// <summary>
     /// Shows the frame the scene state names and puts its settings back from the option text. A name that
     /// no frame carries keeps the page that was showing (rather than hiding every frame), and fields the
-    /// text lacks read as empty.
+    /// text lacks read as empty; an empty colour is the start colour and an empty letter the first of its group.
     /// </summary>
     public void load()
     {
@@ -28,28 +31,23 @@ public sealed partial class Frame
         switch (framename[page])
         {
             case "decora":
-                selectoption(M.loadtext ?? "");
+                selectoption(f[0] == "" ? "A" : M.loadtext!);
                 break;
             case "polar":
                 Show(E.polar_t, E.polar_input, f[0]);
-                foreach (var button in E.polaroption) button.Interactable = true;
-                if (Array.IndexOf(AlignLetters, f[1]) is var align and >= 0)
-                {
-                    E.polaroption[align].Interactable = false;
-                    E.polar_t.Align = (TextAlign)align;
-                }
-                if (Array.IndexOf(FontLetters, f[2]) is var font and >= 0)
-                {
-                    E.polaroption[3 + font].Interactable = false;
-                    E.polar_t.Face = (TextFace)font;
-                }
+                // A missing or unknown letter is the first of its group, so the caption, its buttons and the stored text agree.
+                int align = Math.Max(0, Array.IndexOf(AlignLetters, f[1])), font = Math.Max(0, Array.IndexOf(FontLetters, f[2]));
+                Select(E.polaroption[..3], align);
+                Select(E.polaroption[3..], font);
+                E.polar_t.Align = (TextAlign)align;
+                E.polar_t.Face = (TextFace)font;
                 break;
             case "msgbox":
                 string title = f[0], message = f[1];
                 E.msgbox_t.Text = title;
                 E.msgbox_t2.Text = message;
-                setframecolor(f[2]);
-                setcolor(f[3]);
+                setframecolor(OrStartColour(f[2]));
+                setcolor(OrStartColour(f[3]));
                 ShowColourLabels();
                 E.msg_input1.SetTextWithoutNotify(title);
                 E.msg_input2.SetTextWithoutNotify(message);
@@ -63,17 +61,13 @@ public sealed partial class Frame
                 PlainVolume();
                 break;
             case "phone":
-                f5handheld = f[0] == "A";
-                E.frameanim.Play(f5handheld ? "frame_phone" : "frame_phone_2");
-                f5blur = f[1] == "C";
-                E.blurbg.Active = f5blur;
+                (f5handheld, f5blur) = (f[0] == "A", f[1] == "C");
+                ShowPhone();
                 PlainVolume();
                 break;
             case "recorder":
-                f6handheld = f[0] == "A";
-                E.frameanim.Play(f6handheld ? "frame_recorder_handheld" : "frame_recorder");
-                f6blur = f[1] == "C";
-                E.bluroutput.Active = f6blur;
+                (f6handheld, f6blur) = (f[0] == "A", f[1] == "C");
+                ShowRecorder();
                 BlurVolume();
                 break;
             case "cartoon":
@@ -83,6 +77,8 @@ public sealed partial class Frame
                 ShowPanels();
                 break;
         }
+        // Shown directly: the entry state at its end, which also stills a handheld sway left from before.
+        if (HasEntryState(page)) E.frameanim.Play("frame_" + framename[page], 1f);
         FitOutput(page);
         ScrollToTop();
     }

@@ -84,22 +84,20 @@ public sealed partial class Frame
 
     static string FontLetter(TextFace face) => face switch { TextFace.Mono => "F", TextFace.Serif => "E", _ => "D" };
 
-    public void pagemove_1(string direction)
-    {
-        E.f3prev_1.Interactable = true;
-        E.f3next_1.Interactable = true;
-        f3nowpage_1 = Step(f3nowpage_1, f3maxpage_1, direction);
-        E.msgboxoption1.Text = texts[FrameTexts.Colours[f3nowpage_1]];
-        setframecolor(MessageColours.Names[f3nowpage_1]);
-    }
+    public void pagemove_1(string direction) =>
+        setframecolor(MessageColours.Names[f3nowpage_1 = PageMove(E.f3prev_1, E.f3next_1, E.msgboxoption1, f3nowpage_1, f3maxpage_1, direction)]);
 
-    public void pagemove_2(string direction)
+    public void pagemove_2(string direction) =>
+        setcolor(MessageColours.Names[f3nowpage_2 = PageMove(E.f3prev_2, E.f3next_2, E.msgboxoption2, f3nowpage_2, f3maxpage_2, direction)]);
+
+    /// <summary>One colour pager's step: both buttons pressable again, the index moved with wrapping, its label shown.</summary>
+    int PageMove(Button prev, Button next, Label label, int index, int last, string direction)
     {
-        E.f3prev_2.Interactable = true;
-        E.f3next_2.Interactable = true;
-        f3nowpage_2 = Step(f3nowpage_2, f3maxpage_2, direction);
-        E.msgboxoption2.Text = texts[FrameTexts.Colours[f3nowpage_2]];
-        setcolor(MessageColours.Names[f3nowpage_2]);
+        prev.Interactable = true;
+        next.Interactable = true;
+        index = Step(index, last, direction);
+        label.Text = texts[FrameTexts.Colours[index]];
+        return index;
     }
 
     static int Step(int index, int last, string direction) => direction switch

@@ -88,15 +88,13 @@ public sealed partial class Frame(Master M, FrameElements E, FrameVolume vol, Te
         switch (framename[p])
         {
             case "recorder":
-                E.frameanim.Play(f6handheld ? "frame_recorder_handheld" : "frame_recorder");
-                E.bluroutput.Active = f6blur;
-                M.loadtext = FrameOptionText.Join(Letter(f6handheld, "A", "B"), Letter(f6blur, "C", "D"));
+                ShowRecorder();
+                M.loadtext = HandheldText(f6handheld, f6blur);
                 BlurVolume();
                 break;
             case "phone":
-                E.frameanim.Play(f5handheld ? "frame_phone" : "frame_phone_2");
-                E.blurbg.Active = f5blur;
-                M.loadtext = FrameOptionText.Join(Letter(f5handheld, "A", "B"), Letter(f5blur, "C", "D"));
+                ShowPhone();
+                M.loadtext = HandheldText(f5handheld, f5blur);
                 PlainVolume();
                 break;
             case "decora":
@@ -131,21 +129,38 @@ public sealed partial class Frame(Master M, FrameElements E, FrameVolume vol, Te
                 ShowPanels();
                 break;
         }
-        if (p is 0 or 2 or 3 or 4 or 7) E.frameanim.Play("frame_" + framename[p]);
+        if (HasEntryState(p)) E.frameanim.Play("frame_" + framename[p]);
         FitOutput(p);
     }
+
+    /// <summary>Pages whose overlay comes in with the state named after the frame; the others play their own.</summary>
+    static bool HasEntryState(int p) => p is 0 or 2 or 3 or 4 or 7;
+
+    void ShowPhone()
+    {
+        E.frameanim.Play(f5handheld ? "frame_phone" : "frame_phone_2");
+        E.blurbg.Active = f5blur;
+    }
+
+    void ShowRecorder()
+    {
+        E.frameanim.Play(f6handheld ? "frame_recorder_handheld" : "frame_recorder");
+        E.bluroutput.Active = f6blur;
+    }
+
+    static string HandheldText(bool handheld, bool blurred) => FrameOptionText.Join(Letter(handheld, "A", "B"), Letter(blurred, "C", "D"));
 
     /// <summary>The volume of the dica and phone pages: the comic look's own profile under the "comics" filter.</summary>
     void PlainVolume()
     {
-        vol.Profile = M.filter == "comics" ? FrameVolume.NoneComics : FrameVolume.None;
+        vol.SetProfile(M.filter == "comics" ? FrameVolume.NoneComics : FrameVolume.None);
         E.blurcam.Play("frame_recorder_none");
         setcolordef();
     }
 
     void BlurVolume()
     {
-        vol.Profile = FrameVolume.Blur;
+        vol.SetProfile(FrameVolume.Blur);
         E.blurcam.Play("frame_recorder_blur");
     }
 
@@ -224,6 +239,6 @@ public sealed partial class Frame(Master M, FrameElements E, FrameVolume vol, Te
         ["f5blur"] = f5blur,
         ["f6handheld"] = f6handheld,
         ["f6blur"] = f6blur,
-        ["volume"] = vol.Profile,
+        ["volume"] = vol.profile,
     };
 }

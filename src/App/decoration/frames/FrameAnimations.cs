@@ -4,8 +4,9 @@ namespace Tessaloo.App.Decoration.Frames;
 
 /// <summary>
 /// The frame states, played on the framed picture's stage: each frame's overlay comes in with a short
-/// move of its own, and the handheld phone and camcorder sway gently. Every state sets the stage's own
-/// pose first, so leaving a handheld frame puts the picture straight again.
+/// move of its own; the handheld phone sways as a whole, the handheld camcorder's picture sways under its
+/// still viewfinder marks. Every state sets the stage's and the picture's pose first, so leaving a
+/// handheld frame puts the picture straight again.
 /// </summary>
 public static class FrameAnimations
 {
@@ -21,23 +22,28 @@ public static class FrameAnimations
         animator.AddState(Still("frame_dica").With(Pop("frames/dica", TrackProperty.PositionY, -30f, 0f)));
         animator.AddState(Still("frame_cartoon").With(Pop("frames/cartoon", TrackProperty.PositionX, 40f, 0f)));
         animator.AddState(Still("frame_phone_2").With(Hands(false)));
-        animator.AddState(Sway("frame_phone").With(Hands(true)));
+        animator.AddState(Sway("frame_phone", "", bob: true).With(Hands(true)));
         animator.AddState(Still("frame_recorder"));
-        animator.AddState(Sway("frame_recorder_handheld"));
+        animator.AddState(Sway("frame_recorder_handheld", "Output", bob: false));
     }
 
-    static AnimationClip Still(string name) => new AnimationClip(name, In)
-        .With(new Track("", TrackProperty.Rotation, [new(0, 0)]))
-        .With(new Track("", TrackProperty.PositionY, [new(0, 0)]))
-        .With(new Track("", TrackProperty.ScaleX, [new(0, 1)]))
-        .With(new Track("", TrackProperty.ScaleY, [new(0, 1)]));
+    static AnimationClip Still(string name) => Straight(Straight(new AnimationClip(name, In), ""), "Output")
+        .With(new Track("", TrackProperty.PositionY, [new(0, 0)]));
 
-    /// <summary>A slow loop of tilt and bob, zoomed in a little so the tilted picture still fills the frame.</summary>
-    static AnimationClip Sway(string name) => new AnimationClip(name, 4f) { Loop = true }
-        .With(new Track("", TrackProperty.Rotation, [new(0, 0, Interpolation.Smooth), new(1, 1.2f, Interpolation.Smooth), new(3, -1.2f, Interpolation.Smooth), new(4, 0)]))
-        .With(new Track("", TrackProperty.PositionY, [new(0, 0, Interpolation.Smooth), new(2, 5, Interpolation.Smooth), new(4, 0)]))
-        .With(new Track("", TrackProperty.ScaleX, [new(0, 1.05f)]))
-        .With(new Track("", TrackProperty.ScaleY, [new(0, 1.05f)]));
+    static AnimationClip Straight(AnimationClip clip, string path) => clip
+        .With(new Track(path, TrackProperty.Rotation, [new(0, 0)]))
+        .With(new Track(path, TrackProperty.ScaleX, [new(0, 1)]))
+        .With(new Track(path, TrackProperty.ScaleY, [new(0, 1)]));
+
+    /// <summary>A slow loop of tilt (and bob), zoomed in a little so the tilted picture still fills the frame.</summary>
+    static AnimationClip Sway(string name, string path, bool bob)
+    {
+        var clip = Straight(Straight(new AnimationClip(name, 4f) { Loop = true }, ""), "Output")
+            .With(new Track(path, TrackProperty.Rotation, [new(0, 0, Interpolation.Smooth), new(1, 1.2f, Interpolation.Smooth), new(3, -1.2f, Interpolation.Smooth), new(4, 0)]))
+            .With(new Track(path, TrackProperty.ScaleX, [new(0, 1.05f)]))
+            .With(new Track(path, TrackProperty.ScaleY, [new(0, 1.05f)]));
+        return bob ? clip.With(new Track("", TrackProperty.PositionY, [new(0, 0, Interpolation.Smooth), new(2, 5, Interpolation.Smooth), new(4, 0)])) : clip;
+    }
 
     static Track Pop(string path, TrackProperty property, float from, float to = 1f) =>
         new(path, property, [new(0, from, Interpolation.Smooth), new(In, to)]);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
@@ -18,6 +19,7 @@ public sealed class FramePanelLayout
     const float Row = 48, Gap = 10, PageWidth = 400;
 
     readonly TextTable texts;
+    readonly SkinElements? skin;
 
     public Node Root { get; }
     public Button Prev { get; }
@@ -35,9 +37,11 @@ public sealed class FramePanelLayout
     public Label ColourA { get; private set; } = null!;
     public Label ColourB { get; private set; } = null!;
 
-    public FramePanelLayout(Node parent, TextTable texts)
+    /// <summary>With <paramref name="skin"/> the panel takes the interface's boxes and ink and follows its skin switch.</summary>
+    public FramePanelLayout(Node parent, TextTable texts, SkinElements? skin = null)
     {
         this.texts = texts;
+        this.skin = skin;
         Root = parent.AddChild(new Node("framepanel"));
         Root.AddComponent(RectAnchor.Stretch());
         var header = Anchored(Root, "frameheader", new RectAnchor { AnchorMin = new(0, 1), AnchorMax = new(1, 1), SizeDelta = new(0, 96), Offset = new(0, -48) });
@@ -51,10 +55,12 @@ public sealed class FramePanelLayout
         var view = Anchored(Root, "framescrollview", RectAnchor.Stretch(0, 0, 0, 100));
         view.AddComponent(new Image { RaycastTarget = true, Color = Color4.Clear });
         var content = view.AddChild(new Node("framesettings") { Pivot = new Vector2(0.5f, 1f), Size = new Vector2(PageWidth, 0) });
+        content.AddComponent(new FitToShownChild());
         Scroll = view.AddComponent(new ScrollView { Content = content });
-        for (int i = 0; i < 8; i++) Pages[i] = content.AddChild(new Node("setting_" + Frame.framename[i]) { Size = new Vector2(PageWidth, 0) });
+        for (int i = 0; i < 8; i++) Pages[i] = content.AddChild(new Node("setting_" + Frame.framename[i]) { Size = new Vector2(PageWidth, 0), Pivot = new Vector2(0.5f, 1f) });
 
         Letters(Pages[1], "ABCDEF", Decora, 0, 6, 3);
+        for (int i = 0; i < 6; i++) SetCaption(Decora[i], texts[FramePanelTexts.Decora[i]]);
         BuildPolar(Pages[2]);
         BuildMessage(Pages[3]);
         Stack(Pages[4], Input("dica_input1"), Input("dica_input2"), Toggle(4, "A"), Toggle(4, "B"));
@@ -63,9 +69,6 @@ public sealed class FramePanelLayout
         Stack(Pages[7], Input("cartoon_input1"), Input("cartoon_input2"), Input("cartoon_input3"), Input("cartoon_input4"), Toggle(7, "A"), Toggle(7, "B"), Toggle(7, "C"));
         Stack(Pages[0], Text(Pages[0], "nonenote", texts[FramePanelTexts.NoFrame], 18, null, TextAlign.Center).Node);
     }
-
-    /// <summary>The page's height follows its rows; the content is as tall as the page shown.</summary>
-    public void FitContent(int page) => Scroll.Content!.Size = new Vector2(PageWidth, Pages[page].Size.Y);
 
     void BuildPolar(Node page)
     {
@@ -131,7 +134,8 @@ public sealed class FramePanelLayout
         var row = new Node(letter) { Size = new Vector2(PageWidth, Row) };
         Pages[page].AddChild(row);
         var box = Anchored(row, "box", RectAnchor.At(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(36, 36)));
-        box.AddComponent(new Image { Color = Box });
+        var boxImage = box.AddComponent(new Image { Color = new Color4(0.85f, 0.81f, 0.93f) });
+        skin?.Picture(boxImage, "box");
         var tick = box.AddChild(new Node("tick"));
         tick.AddComponent(RectAnchor.Stretch(7, 7, 7, 7));
         tick.AddComponent(new Image { Color = Accent });
@@ -146,11 +150,14 @@ public sealed class FramePanelLayout
     Node Input(string name)
     {
         var node = new Node(name) { Size = new Vector2(PageWidth, Row) };
-        node.AddComponent(new Image { Color = Field });
+        var field = node.AddComponent(new Image { Color = Field });
+        skin?.Picture(field, "box");
         var input = node.AddComponent(new TextInput { Padding = 12 });
         var text = node.AddChild(new Node("text"));
         text.AddComponent(RectAnchor.Stretch(12, 0, 12, 0));
         input.TextLabel = text.AddComponent(new Label("", 18, Ink));
+        skin?.Text(input.TextLabel);
+        skin?.Add(s => input.CaretColor = s.Ink);
         Inputs[name] = input;
         return node;
     }
@@ -173,21 +180,30 @@ public sealed class FramePanelLayout
     {
         var node = parent.AddChild(new Node(name));
         node.AddComponent(place);
-        node.AddComponent(new Image { Color = Box });
-        var button = node.AddComponent(new Button { Tints = new ButtonTints(Color4.White, new Color4(0.95f, 0.93f, 1f), new Color4(0.88f, 0.85f, 0.93f), Accent) });
+        var image = node.AddComponent(new Image { Color = Box });
+        // A chosen option cannot be pressed again; it shows in the accent colour.
+        var button = node.AddComponent(new Button { Target = image, Tints = new ButtonTints(Field, new Color4(0.92f, 0.89f, 0.98f), new Color4(0.85f, 0.81f, 0.93f), Accent) });
+        if (skin != null)
+        {
+            button.Tints = new ButtonTints(Color4.White, new Color4(0.94f, 0.94f, 0.97f), new Color4(0.86f, 0.86f, 0.9f), Color4.White);
+            skin.ButtonFaces(button, "box", "box_on", "box_on");
+        }
         var label = node.AddChild(new Node("label"));
         label.AddComponent(RectAnchor.Stretch());
-        label.AddComponent(new Label(caption, 18, Ink, TextAlign.Center) { Wrap = false });
+        var text = label.AddComponent(new Label(caption, 18, Ink, TextAlign.Center) { Wrap = false });
+        skin?.Text(text);
         return button;
     }
 
     static void SetCaption(Button button, string caption) => button.Node.FindChild("label")!.GetRequired<Label>().Text = caption;
 
-    static Label Text(Node parent, string name, string text, float size, RectAnchor? place, TextAlign align, bool bold = false)
+    Label Text(Node parent, string name, string text, float size, RectAnchor? place, TextAlign align, bool bold = false)
     {
         var node = parent.AddChild(new Node(name));
         if (place != null) node.AddComponent(place);
-        return node.AddComponent(new Label(text, size, Ink, align) { Bold = bold });
+        var label = node.AddComponent(new Label(text, size, Ink, align) { Bold = bold });
+        skin?.Text(label);
+        return label;
     }
 
     static Node Anchored(Node parent, string name, RectAnchor place)

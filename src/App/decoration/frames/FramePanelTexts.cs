@@ -11,6 +11,17 @@ public static class FramePanelTexts
     public static readonly TextEntry FrameColour = new("frame.panel.framecolour", "테두리 색", "Frame colour", "枠の色");
     public static readonly TextEntry BackColour = new("frame.panel.backcolour", "배경 색", "Background colour", "背景の色");
 
+    /// <summary>The six decora borders, as their buttons name them.</summary>
+    public static readonly TextEntry[] Decora =
+    [
+        new("frame.panel.decoraa", "하트", "Hearts", "ハート"),
+        new("frame.panel.decorab", "별", "Stars", "星"),
+        new("frame.panel.decorac", "레이스", "Lace", "レース"),
+        new("frame.panel.decorad", "사탕", "Candy", "キャンディ"),
+        new("frame.panel.decorae", "꽃", "Flowers", "花"),
+        new("frame.panel.decoraf", "밤하늘", "Night sky", "夜空"),
+    ];
+
     public static readonly TextEntry[] Aligns =
     [
         new("frame.panel.left", "왼쪽", "Left", "左"),
@@ -22,11 +33,11 @@ public static class FramePanelTexts
     [
         new("frame.panel.fontd", "고딕 Aa", "Sans Aa", "ゴシック Aa"),
         new("frame.panel.fonte", "명조 Aa", "Serif Aa", "明朝 Aa"),
-        new("frame.panel.fontf", "타자기 Aa", "Typewriter Aa", "タイプ Aa"),
+        new("frame.panel.fontf", "타자기 Aa", "Mono Aa", "タイプ Aa"),
     ];
 
     static readonly TextEntry CameraScreen = new("frame.panel.dicaui", "화면 표시", "Screen display", "画面表示");
-    static readonly TextEntry BlurBackground = new("frame.panel.blurbg", "흐린 배경", "Blurred background", "ぼかし背景");
+    static readonly TextEntry PatternBackground = new("frame.panel.pattern", "무늬 배경", "Patterned background", "模様の背景");
     static readonly TextEntry Handheld = new("frame.panel.handheld", "손에 들고 찍기", "Handheld", "手持ち");
     static readonly TextEntry BlurPicture = new("frame.panel.blurpicture", "흐린 화면", "Soft focus", "ソフトフォーカス");
     static readonly TextEntry[] Panels =
@@ -39,7 +50,7 @@ public static class FramePanelTexts
     public static TextEntry Toggle(int page, string letter) => (page, letter) switch
     {
         (4, "A") => CameraScreen,
-        (4, "B") or (5, "B") => BlurBackground,
+        (4, "B") or (5, "B") => PatternBackground,
         (6, "B") => BlurPicture,
         (7, _) => Panels[letter[0] - 'A'],
         _ => Handheld,

@@ -64,17 +64,21 @@ public static class FrameScene
         };
     }
 
-    /// <summary>Presses and edits of the frame panel call the frame's operations; typing shows in the field's label at once.</summary>
-    public static void Bind(Frame frame, FrameElements E, FramePanelLayout panel)
+    /// <summary>
+    /// Presses and edits of the frame panel call the frame's operations; typing shows in the field's label at
+    /// once. After a page turn or a box press the option view is refreshed, told which box was pressed (0 for none).
+    /// </summary>
+    public static void Bind(Frame frame, FrameElements E, Action<int> view)
     {
-        E.prev.Clicked += () => frame.pagedirection("prev");
-        E.next.Clicked += () => frame.pagedirection("next");
+        E.prev.Clicked += () => { frame.pagedirection("prev"); view(0); };
+        E.next.Clicked += () => { frame.pagedirection("next"); view(0); };
         E.f3prev_1.Clicked += () => frame.pagemove_1("prev");
         E.f3next_1.Clicked += () => frame.pagemove_1("next");
         E.f3prev_2.Clicked += () => frame.pagemove_2("prev");
         E.f3next_2.Clicked += () => frame.pagemove_2("next");
-        foreach (var button in E.decoraoption.Concat(E.polaroption)) Option(frame, button);
-        foreach (var button in E.toggles.Values) Option(frame, button);
+        foreach (var (button, box) in E.decoraoption.Concat(E.polaroption).Select((b, i) => (b, i % 6 + 1))) Option(frame, button, () => view(box));
+        foreach (var ((_, letter), button) in E.toggles)
+            button.Clicked += () => { frame.selectoption(letter); view(letter[0] - 'A' + 1); };
         Edit(frame, E.polar_input, E.polar_t);
         Edit(frame, E.msg_input1, E.msgbox_t);
         Edit(frame, E.msg_input2, E.msgbox_t2);
@@ -83,10 +87,10 @@ public static class FrameScene
         for (int i = 0; i < 4; i++) Edit(frame, E.cartoon_input[i], E.cartoon_t[i]);
     }
 
-    static void Option(Frame frame, Button button)
+    static void Option(Frame frame, Button button, Action view)
     {
         string letter = button.Node.Name;
-        button.Clicked += () => frame.selectoption(letter);
+        button.Clicked += () => { frame.selectoption(letter); view(); };
     }
 
     static void Edit(Frame frame, TextInput input, Label label)

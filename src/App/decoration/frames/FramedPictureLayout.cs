@@ -24,7 +24,7 @@ public sealed class FramedPictureLayout
     public Node Stage { get; }
     public Image OutputImage { get; }
     public Image BlurBackdrop { get; }
-    public Image BlurOutput { get; }
+    public Image BlurOutput { get; private set; } = null!;
     public Node Frames { get; }
     public Node[] Overlays { get; } = new Node[8];
     public Node[] Templates { get; } = new Node[8];
@@ -38,6 +38,10 @@ public sealed class FramedPictureLayout
     public Image MessageFrame { get; private set; } = null!;
     public Image MessageBack { get; private set; } = null!;
     public Image MessagePanel { get; private set; } = null!;
+
+    /// <summary>The comic page's three close-up panels: the big one right of the top, then the two below left.</summary>
+    public static readonly Vector2[] PanelSizes = [new(284, 282), new(276, 154), new(244, 154)];
+    static readonly Vector2[] PanelPlaces = [new(234, 85), new(-238, -149), new(38, -149)];
 
     static readonly (Vector2 offset, Vector2 size)?[] OutputRects =
     [
@@ -55,12 +59,12 @@ public sealed class FramedPictureLayout
     {
         this.art = art;
         Root = new Node("framecanvas") { Size = new Vector2(Width, Height) };
-        Root.AddComponent(new Image { Color = new Color4(0.97f, 0.95f, 0.98f) });
+        // What shows round the camera and the phone when their background is not blurred.
+        Root.AddComponent(new Image(Sprite("pattern")));
         BlurBackdrop = Stretch(Root, "blurbg").AddComponent(new Image());
         Stage = Stretch(Root, "framestage");
         var output = Box(Stage, "Output", Vector2.Zero, new Vector2(Width, Height));
         OutputImage = output.AddComponent(new Image());
-        BlurOutput = Stretch(output, "bluroutput").AddComponent(new Image { Color = new Color4(1, 1, 1, 0.9f) });
         Frames = Stretch(Stage, "frames");
         var templates = Root.AddChild("frametrans");
         for (int i = 0; i < 8; i++)
@@ -75,6 +79,8 @@ public sealed class FramedPictureLayout
         BuildMessage(Overlays[3]);
         BuildDica(Overlays[4]);
         BuildPhone(Overlays[5]);
+        // The soft picture belongs to the camcorder, whose picture fills the frame, so it never shows on another page.
+        BlurOutput = Stretch(Overlays[6], "bluroutput").AddComponent(new Image { Color = new Color4(1, 1, 1, 0.9f) });
         Picture(Overlays[6], "recorder");
         BuildCartoon(Overlays[7]);
     }
@@ -103,9 +109,12 @@ public sealed class FramedPictureLayout
     {
         var element = Stretch(overlay, "dica_ui");
         Picture(element, "dicaui");
-        var ink = new Color4(1, 1, 1, 0.95f);
+        // The screen's own print: bright, with a dark edge so it reads on a pale scene too.
+        var ink = new Color4(1, 0.9f, 0.4f, 1f);
+        var edge = new Color4(0.1f, 0.08f, 0.15f, 0.75f);
         Date = Caption(element, "dica_t", new(50, -150), new(300, 30), 20, ink, TextAlign.Right);
         Counter = Caption(element, "dica_t2", new(120, 150), new(160, 30), 20, ink, TextAlign.Right);
+        Date.Shadow = Counter.Shadow = edge;
         Picture(overlay, "dica");
     }
 
@@ -118,15 +127,14 @@ public sealed class FramedPictureLayout
     void BuildCartoon(Node overlay)
     {
         Picture(overlay, "cartoon");
-        (Vector2 at, Vector2 size)[] panels = [(new(234, 85), new(284, 282)), (new(-238, -149), new(276, 154)), (new(38, -149), new(244, 154))];
         for (int i = 0; i < 3; i++)
         {
-            var panel = Box(overlay, "cartoonpanel" + (i + 1), panels[i].at, panels[i].size);
+            var size = PanelSizes[i];
+            var panel = Box(overlay, "cartoonpanel" + (i + 1), PanelPlaces[i], size);
             Panels[i] = panel.AddComponent(new Image());
-            Picture(panel, "panelborder", "border");
-            var bubble = Box(panel, "bubble", new(0, panels[i].size.Y / 2 - 36), new(panels[i].size.X - 30, 56));
+            var bubble = Box(panel, "bubble", new(0, size.Y / 2 - 36), new(size.X - 30, 56));
             bubble.AddComponent(new Image(Sprite("bubble")) { Border = new SliceBorder(24, 24, 24, 24) });
-            Comic[i] = Caption(bubble, i == 0 ? "cartoon_t" : "cartoon_t" + (i + 1), Vector2.Zero, panels[i].size with { Y = 48 } - new Vector2(50, 0), 20, Color4.Black, TextAlign.Center);
+            Comic[i] = Caption(bubble, i == 0 ? "cartoon_t" : "cartoon_t" + (i + 1), Vector2.Zero, size with { Y = 48 } - new Vector2(50, 0), 20, Color4.Black, TextAlign.Center);
         }
         var box = Box(overlay, "narration", new(276, -149), new(200, 154));
         box.AddComponent(new Image(Sprite("narration")));
