@@ -242,4 +242,26 @@ public class CapturePopupTests
         run.Step(30);
         Assert.False(Capture(run).IsOpen);
     }
+
+    [Fact]
+    public void The_photo_frame_moves_with_the_scene_speed_and_is_posed_with_it_an_entry_at_rest()
+    {
+        using var run = new EditorRun();
+        var frame = run.Editor.PhotoFrame!;
+        var frameanim = run.Find("framestage").GetComponent<Animator>()!;
+        run.Master.frame = "phone";
+        frame.load();
+        frame.selectoption("A"); // handheld: a 4-second sway
+        Assert.Equal("frame_phone", frameanim.CurrentState);
+        var motion = Capture(run).Motion;
+        motion.setanimspeed(0.5f);
+        Assert.Equal(0.5f, frameanim.GetFloat("speed"));
+        motion.setanimationframe(30);
+        Assert.Equal(0.25f, frameanim.NormalizedTime, 3);
+
+        run.Master.frame = "polar";
+        frame.load();
+        motion.setanimationframe(0);
+        Assert.Equal(("frame_polar", 1f), (frameanim.CurrentState, frameanim.NormalizedTime));
+    }
 }
