@@ -46,6 +46,8 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
 
     public void Bind(Node cell, BrowserList list, string code, bool current, bool isNew, float facing)
     {
+        // A re-mark or a mirror binds every entry in view again; only an entry that shows another item gets a new tilt.
+        bool newItem = cell.Name != code;
         cell.Name = code;
         var icon = art.GetAtlasSprite("icon", code + "I");
         var caption = icon == null ? CaptionOf(list, code) : "";
@@ -72,7 +74,7 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         cell.GetRequired<Button>().Interactable = !current;
         cell.FindChild("new")!.Active = isNew;
         cell.Scale = new Vector2(list.Mirrored ? facing : 1f, 1f);
-        if (list.Type is "A" or "B") cell.GetRequired<buttonanim>().Tilt();
+        if (newItem && list.Type is "A" or "B") cell.GetRequired<buttonanim>().Tilt();
     }
 
     /// <summary>Entries without a drawn icon show their theme's name or the item's number.</summary>
