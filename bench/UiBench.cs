@@ -13,7 +13,7 @@ namespace Tessaloo.Bench;
 /// <summary>
 /// The editor's frame with both characters and the longest item list open (66 mouths), over 600 frames,
 /// against the same editor with its interface column switched off; the frame step alone; and the time to
-/// open the longest list against the shortest (13 heads). Data directory: the first argument, or a scratch one.
+/// open the longest list against the shortest (13 heads), whole and as the switch with the update that binds the rows. Data directory: the first argument, or a scratch one.
 /// </summary>
 static class UiBench
 {
@@ -39,10 +39,12 @@ static class UiBench
 
         var open = new List<double>();
         var shortest = new List<double>();
+        var openStep = new List<double>();
+        var shortestStep = new List<double>();
         for (int i = 0; i < 8; i++)
         {
-            shortest.Add(Open(host, window, input, tabs2, "Head"));
-            open.Add(Open(host, window, input, tabs2, "Mouth"));
+            shortest.Add(Open(host, window, input, tabs2, "Head", shortestStep));
+            open.Add(Open(host, window, input, tabs2, "Mouth", openStep));
         }
         var column = scene.Editor.Ui.Column;
         var withList = new List<double>();
@@ -64,16 +66,22 @@ static class UiBench
         Print("frame step alone (no drawing)", steps);
         Print("open the 66-mouth list", open);
         Print("open the 13-head list", shortest);
+        Print("open 66 mouths, switch + bind only", openStep);
+        Print("open 13 heads, switch + bind only", shortestStep);
         Console.WriteLine($"ratios: frame {Percentile(withList, 0.5) / Percentile(without, 0.5):F2} (median), {Percentile(withList, 0.99) / Percentile(without, 0.99):F2} (p99); " +
                           $"open {Percentile(open, 0.5) / Percentile(shortest, 0.5):F2}");
         return 0;
     }
 
-    static double Open(SceneHost host, RaylibWindow window, InputFrame input, App.CommandTabs.Tabs2 tabs2, string list)
+    /// <summary>The switch and the frame that shows the list; <paramref name="steps"/> gets the switch and the update that binds its rows.</summary>
+    static double Open(SceneHost host, RaylibWindow window, InputFrame input, App.CommandTabs.Tabs2 tabs2, string list, List<double> steps)
     {
         var watch = Stopwatch.StartNew();
         tabs2.slotchange(list);
-        Frame(host, window, input);
+        double switched = watch.Elapsed.TotalMilliseconds;
+        var step = new List<double>();
+        Frame(host, window, input, step);
+        steps.Add(switched + step[0]);
         return watch.Elapsed.TotalMilliseconds;
     }
 
