@@ -138,7 +138,8 @@ public class BrowserTests
         list.Scroll.VerticalNormalizedPosition = 0f;
         run.M.Char1mouth = "G_0"; // centring the first row would need an offset above the top
         run.Click("Mouth");
-        run.Seconds(0.5f);
+        Assert.True(run.Tabs2.nowscrolling);
+        run.Seconds(0.3f); // the eased scroll passes the top well before its 0.4 s are up
         Assert.False(run.Tabs2.nowscrolling);
         Assert.True(list.Scroll.VerticalNormalizedPosition >= 1f - 1e-4f);
     }
