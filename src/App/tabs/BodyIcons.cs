@@ -50,8 +50,11 @@ public sealed class BodyIcons(IAssetSource art) : IFrameStep, IStateSection
             made[d.code] = d.task.IsCompletedSuccessfully ? d.task.Result : null;
             if (made[d.code] != null) Drawn?.Invoke();
         }
-        // One drawing at a time: the model character is not shared between threads.
-        if (drawing == null && wanted.TryDequeue(out var code)) Start(code);
+        if (drawing != null) return;
+        // One drawing at a time: the model character is not shared between threads. Once nothing waits it
+        // goes, and with it what it gathered for the poses it took.
+        if (wanted.TryDequeue(out var code)) Start(code);
+        else model = null;
     }
 
     // Its own method, so the frame step allocates no closure while nothing waits.
@@ -59,11 +62,11 @@ public sealed class BodyIcons(IAssetSource art) : IFrameStep, IStateSection
 
     Sprite? Draw(string code)
     {
-        model ??= new SheetCharacter(art);
+        model ??= new SheetCharacter(art is Tessaloo.Art.Library.ArtLibrary library ? new UnkeptArt(library) : art);
         if (code.StartsWith("A_", StringComparison.Ordinal)) { model.Dress(DefaultCostume); model.Pose(code); }
         else { model.Pose(DefaultPose); model.Dress(code); }
         var commands = model.Commands();
         if (!commands.Any(c => c.Texture != null)) return null;
-        return new Sprite(code + "I", Picture.Paint(Size, Size, c => SheetCompositor.Draw(c, commands, -Size / 2f / PixelsPerUnit, Ground / PixelsPerUnit, PixelsPerUnit)));
+        return new Sprite(code + "I", Picture.Paint(Size, Size, c => SheetCompositor.Draw(c, commands, -Size / 2f / PixelsPerUnit, Ground / PixelsPerUnit, PixelsPerUnit, keepTinted: false)));
     }
 }
