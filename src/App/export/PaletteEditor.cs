@@ -75,6 +75,8 @@ public sealed class PaletteEditor : IPaletteColours
         pointer.AddComponent(new Image(EditorSkin.GlyphSprite("close"), Color4.White) { RaycastTarget = false });
         pointer.AddChild(new Node("pointerink") { Size = new Vector2(16, 16) })
             .AddComponent(new Image(EditorSkin.GlyphSprite("close"), new Color4(0.2f, 0.16f, 0.25f)) { RaycastTarget = false });
+        // The magnifier sits in a box of its own, so a pale picture still shows where it ends.
+        w.Panel(custompicker.AddChild(new Node("zoomframe") { Size = new Vector2(ZoomBox + 10, ZoomBox + 10), Position = new Vector2(295, 120) }), "box", blocks: false);
         var zoom = custompicker.AddChild(new Node("zoomimg") { Size = new Vector2(ZoomBox, ZoomBox), Position = new Vector2(295, 120) });
         zoomimg = zoom.AddComponent(new Image { RaycastTarget = false });
         zoom.AddChild(new Node("zoomcentre") { Size = new Vector2(Zoom + 4, Zoom + 4) })
