@@ -1,23 +1,56 @@
 using System.Diagnostics;
 using Tessaloo.App;
-using Tessaloo.App.Decoration;
 using Tessaloo.App.Editor;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Shell;
+using Tessaloo.Engine;
+using Tessaloo.Engine.Graphics;
+using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Raylib;
 using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.Bench;
 
 /// <summary>
-/// The editor's whole frame (update, scene picture with its passes, interface, swap) in a real window,
-/// with no effect against every effect on (all weather, every screen effect, a filter, outline and
-/// light), in interleaved rounds of the same run. Prints median and 99th-percentile frame times, the
-/// ratio, and the app's own update step (the CPU share DESIGN's budget is about).
+/// CPU time of the editor's frame (update, then the scene picture and the window drawn, draw calls
+/// included) over 600 frames in a real window: both characters in front of the theme's world, against
+/// the world alone in the same run. Prints median and 99th percentile of each and their ratio.
 /// </summary>
 static class FrameBench
 {
-    const int Warmup = 60, Rounds = 6, FramesPerRound = 100;
+    const int Warmup = 120, Frames = 600;
+
+    /// <summary>Times the host's update and render, leaving out the buffer swap.</summary>
+    sealed class Timed(SceneHost host) : IFrameContent
+    {
+        public readonly List<double> Ms = new(), UpdateMs = new();
+        public bool Recording;
+
+        public void Update(InputFrame input, float deltaSeconds)
+        {
+            Time(() => host.Update(input, 1 / 60f));
+            if (Recording) UpdateMs.Add(pending);
+        }
+
+        public void Render(IRenderer renderer) => Time(() => host.Render(renderer));
+        public bool QuitRequested => host.QuitRequested;
+        public CursorShape Cursor => host.Cursor;
+
+        double pending;
+
+        void Time(Action step)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            step();
+            pending += Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+
+        public void EndFrame()
+        {
+            if (Recording) Ms.Add(pending);
+            pending = 0;
+        }
+    }
 
     public static int Run(string[] args)
     {
@@ -26,63 +59,48 @@ static class FrameBench
             Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
             return 1;
         }
-        var dir = Directory.CreateTempSubdirectory("tessaloo-framebench-").FullName;
+        int theme = args.Length > 0 && int.TryParse(args[0], out var t) ? t : 0;
+        // A kept data folder: the art cache is warm from the second run on, as on a user's machine.
+        var dir = Path.Combine(Path.GetTempPath(), "tessaloo-bench-frame");
+        var services = new AppServices(dir, null, random: new SystemRandomSource(new Random(1)));
         using var window = new RaylibWindow(WindowOptions.Fixed(1280, 800) with { Title = "frame bench" });
-        var services = new AppServices(dir, null, random: new SystemRandomSource(new Random(7)));
         var host = new SceneHost(name => ShellScenes.Create(name, services));
         host.LoadScene(MainScene.SceneName);
-        for (int i = 0; i < Warmup; i++) window.RunFrame(host);
+        var timed = new Timed(host);
+        void Frames_(int n) { for (int i = 0; i < n; i++) { window.RunFrame(timed); timed.EndFrame(); } }
+        Frames_(3);
         var editor = ((MainScene)host.Current!).Editor;
-        var fx = editor.Effects!;
+        editor.Parts.OfType<App.Character.Customize>().Single().themeselect(theme);
+        Frames_(Warmup);
 
-        var plain = new List<double>();
-        var full = new List<double>();
-        var steps = new List<double>();
-        for (int r = 0; r < Rounds; r++)
-        {
-            Set(fx, editor.Master, on: false);
-            Measure(window, host, plain, null);
-            Set(fx, editor.Master, on: true);
-            Measure(window, host, full, steps);
-        }
-        Set(fx, editor.Master, on: false);
-        double Median(List<double> v) => v.Order().ElementAt(v.Count / 2);
-        double P99(List<double> v) => v.Order().ElementAt((int)(v.Count * 0.99));
-        Console.WriteLine($"{"",22} {"median ms",10} {"p99 ms",8}");
-        Console.WriteLine($"{"no effects",22} {Median(plain),10:F2} {P99(plain),8:F2}");
-        Console.WriteLine($"{"every effect on",22} {Median(full),10:F2} {P99(full),8:F2}");
-        Console.WriteLine($"every effect / none: {Median(full) / Median(plain):F2}x; update step with every effect {Median(steps):F3} ms ({Median(steps) / Median(full):P1} of the frame)");
-        try { Directory.Delete(dir, true); } catch (IOException) { }
+        var both = Measure(timed, Frames_);
+        var characters = editor.Stage.Characters;
+        characters.char1.Root.Active = false;
+        editor.Master.Charnum = 1; // the stage hides character 2 while one is shown
+        var world = Measure(timed, Frames_);
+        Console.WriteLine($"theme {theme}, {Frames} frames, CPU ms per frame (update + draw calls)");
+        Console.WriteLine($"{"",24} {"median",8} {"p99",8} {"update median",14} {"update p99",11}");
+        Console.WriteLine($"{"both characters + world",24} {both.median,8:F2} {both.p99,8:F2} {both.update,14:F2} {both.updateP99,11:F2}");
+        Console.WriteLine($"{"world alone",24} {world.median,8:F2} {world.p99,8:F2} {world.update,14:F2} {world.updateP99,11:F2}");
+        Console.WriteLine($"{"ratio",24} {both.median / world.median,8:F2} {both.p99 / world.p99,8:F2}");
         return 0;
     }
 
-    static void Set(fx fx, Master master, bool on)
+    static (double median, double p99, double update, double updateP99) Measure(Timed timed, Action<int> frames)
     {
-        for (int i = 0; i < fx.WeatherNames.Length; i++)
-            if (fx.WeatherNode(i).Active != on) fx.setweather(fx.WeatherNames[i]);
-        for (int i = 0; i < fx.ScreenNames.Length; i++)
-            if (master.screen[i] != on) fx.setscreen(fx.ScreenNames[i]);
-        fx.setfilter(on ? "dreamy" : "none");
-        fx.setoutline(on ? "black" : "none");
-        fx.setlight(on ? "screen" : "none");
+        timed.Ms.Clear();
+        timed.UpdateMs.Clear();
+        timed.Recording = true;
+        frames(Frames);
+        timed.Recording = false;
+        var (median, p99) = Percentiles(timed.Ms);
+        var (update, updateP99) = Percentiles(timed.UpdateMs);
+        return (median, p99, update, updateP99);
     }
 
-    static void Measure(RaylibWindow window, SceneHost host, List<double> frames, List<double>? updates)
+    static (double median, double p99) Percentiles(List<double> ms)
     {
-        var frame = new Stopwatch();
-        for (int i = 0; i < FramesPerRound; i++)
-        {
-            frame.Restart();
-            window.RunFrame(host);
-            frames.Add(frame.Elapsed.TotalMilliseconds);
-        }
-        if (updates == null) return;
-        var input = new Tessaloo.Engine.Input.InputFrame { WindowWidth = 1280, WindowHeight = 800 };
-        for (int i = 0; i < FramesPerRound; i++)
-        {
-            frame.Restart();
-            host.Update(input, 1 / 60f);
-            updates.Add(frame.Elapsed.TotalMilliseconds);
-        }
+        var sorted = ms.OrderBy(x => x).ToArray();
+        return (sorted[sorted.Length / 2], sorted[(int)(sorted.Length * 0.99)]);
     }
 }

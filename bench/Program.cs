@@ -10,6 +10,7 @@ public static class Program
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
         ["frame"] = FrameBench.Run,
+        ["effects"] = EffectsBench.Run,
     };
 
     public static int Main(string[] args)

@@ -79,7 +79,7 @@ public sealed partial class Customize
         for (int c = 1; c <= 2; c++)
         {
             if (M.OrigHair(c)) HelmetHair(c);
-            if (IsFingerPose(M.Item(c, 'A'))) setfingers(c);
+            setfingers(c);
             HatOrder(c);
         }
         refreshhair();

@@ -21,7 +21,7 @@ public sealed partial class Customize
         HatOrder(c);
         RightArm(c);
         if (M.OrigHair(c)) HelmetHair(c);
-        if (IsFingerPose(M.Item(c, 'A'))) setfingers(c);
+        setfingers(c);
         skinrebind.rebind(c);
         if (WearHat(c))
         {

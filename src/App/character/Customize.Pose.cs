@@ -20,8 +20,6 @@ public sealed partial class Customize
     public Dictionary<string, Color4> gloves = GloveColours.Fields.ToDictionary(
         f => f.Key, f => Color4.FromBytes(f.Value.Red, f.Value.Green, f.Value.Blue));
 
-    public static bool IsFingerPose(string pose) => ThemeCatalogue.FingerPoses.Contains(pose);
-
     public void setpose(string code)
     {
         int c = M.nowselect;
@@ -49,8 +47,8 @@ public sealed partial class Customize
             G(c, other).Active = alternative;
             ShowProp(G(c, alternative ? other : holder), code + side, c);
         }
-        // Our finger overlays hang on the hand, so the finger pose itself says when to colour them.
-        if (IsFingerPose(code)) setfingers(c);
+        // Every pose's hand shapes share the finger overlays' material, so every pose colours it.
+        setfingers(c);
         if (code == TrailPose) L(c, RigPart.Trail).SortingLayer = CharacterLayer(c);
         if (code == TwoFormPose)
         {

@@ -95,7 +95,7 @@ public sealed partial class Customize
                 RightArm(c);
                 HatOrder(c);
                 if (M.OrigHair(c)) HelmetHair(c);
-                if (IsFingerPose(M.Item(c, 'A'))) setfingers(c);
+                setfingers(c);
             }
             refreshhair();
             changesortingorder();

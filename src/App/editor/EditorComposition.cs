@@ -59,7 +59,7 @@ public sealed class EditorComposition
         // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
-        Add(new Sound.soundManager(services, scene.Steps));
+        var sound = Add(new Sound.soundManager(services, scene.Steps));
 
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
@@ -73,6 +73,7 @@ public sealed class EditorComposition
         Effects = Add(new fx(master, services.Art, scene.Clock, characters.char1, characters.char2, FrameVolume));
         Stage.Picture.World.AddChild(Effects.Weather);
         customize.hooks.SetLight = Effects.setlight;
+        customize.hooks.Play = sound.play;
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 

@@ -17,6 +17,7 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
     readonly SpriteCollector collector = new(layers);
     readonly Dictionary<RenderTarget, Sprite> shownSprites = new();
     RenderTarget? target;
+    SpriteLayer? shownLayer;
     IRenderer? owner;
 
     /// <summary>The layers and passes of the decoration; without them the world is drawn as it is.</summary>
@@ -40,7 +41,7 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
         {
             owner = renderer;
             target = renderer.CreateTarget(Width * Resolution, Height * Resolution, Width, Height);
-            Screen.AddComponent(new SpriteLayer(DrawLayers.Default, 0));
+            shownLayer = Screen.AddComponent(new SpriteLayer(DrawLayers.Default, 0));
         }
         RenderTarget shown;
         if (Passes != null) shown = Passes.Draw(renderer, collector, target);
@@ -51,7 +52,7 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
             renderer.DrawToTarget(target, commands, Clear);
             shown = target;
         }
-        var layer = Screen.GetRequired<SpriteLayer>();
+        var layer = shownLayer!;
         if (!shownSprites.TryGetValue(shown, out var sprite))
             shownSprites[shown] = sprite = new Sprite("scenepicture", shown, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: Resolution);
         layer.Sprite = sprite;

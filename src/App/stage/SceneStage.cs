@@ -12,7 +12,7 @@ namespace Tessaloo.App.Stage;
 /// frame and drawn through <see cref="ScenePicture"/>. Stands in for the background controller's theme
 /// change until that controller exists: a theme's world is drawn when it is first shown.
 /// </summary>
-public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection
+public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection, IDisposable
 {
     readonly Master M;
     readonly IAssetSource art;
@@ -45,6 +45,9 @@ public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection
 
     /// <summary>Shows the current theme's world.</summary>
     public void changetheme() => BackgroundStage.Show(BGanim, M.Theme, art);
+
+    /// <summary>The scene target goes with the scene.</summary>
+    public void Dispose() => Picture.Release();
 
     public JsonObject DumpState()
     {

@@ -127,7 +127,7 @@ public sealed class Animator : Component
             case TrackProperty.ScaleY: node.Scale = node.Scale with { Y = v }; break;
             case TrackProperty.Active: node.Active = v >= 0.5f; break;
             case TrackProperty.Alpha:
-                // Indexed, not LINQ: this runs for every alpha track every frame.
+                // Indexed, without LINQ: alpha tracks run every frame and must not allocate.
                 var components = node.Components;
                 for (int i = 0; i < components.Count; i++)
                 {

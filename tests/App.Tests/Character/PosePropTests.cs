@@ -46,16 +46,19 @@ public class PosePropTests
         Assert.All(f.Pair.char1.NodeOf(prop + "_R")!.GetComponentsInChildren<SpriteLayer>(), l => Assert.Equal("char1", l.SortingLayer));
     }
 
+    // The hand shapes of every pose share the finger overlays' material, so any pose colours it.
     [Theory]
-    [InlineData("B_8_7", "B_6_1")]
-    [InlineData("B_10_5", "B_10_5")]
-    [InlineData("B_0_1", null)]
-    public void Finger_poses_take_the_glove_colour_of_gloved_costumes_else_the_skin(string costume, string? glove)
+    [InlineData("B_8_7", "A_8_13", "B_6_1")]
+    [InlineData("B_10_5", "A_10_13", "B_10_5")]
+    [InlineData("B_0_1", "A_0_6", null)]
+    [InlineData("B_8_7", "A_8_2", "B_6_1")]
+    [InlineData("B_3_1", "A_3_2", null)]
+    public void Hands_take_the_glove_colour_of_gloved_costumes_else_the_skin(string costume, string pose, string? glove)
     {
         var f = new AssemblerFixture();
         f.M.skin1 = "112233";
         f.C.setcloth(costume);
-        f.C.setpose("A_8_13");
+        f.C.setpose(pose);
         var expected = glove == null ? Color4.Hex("112233") : f.C.gloves[glove];
         Assert.Equal(expected, f.Pair.char1.Materials.Fingers.GetColor("_Color"));
     }

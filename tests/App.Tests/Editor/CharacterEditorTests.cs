@@ -95,4 +95,19 @@ public class CharacterEditorTests
         Assert.Contains(screen, c => ReferenceEquals(c.Texture, composite.destination));
         Assert.DoesNotContain(screen, c => c.Owner.StartsWith("body"));
     }
+
+    [Fact]
+    public void In_a_portrait_window_the_theme_tab_moves_under_the_picture()
+    {
+        using var run = new EditorRun();
+        var panel = run.Find("tabtheme");
+        var picture = run.Editor.Stage.Picture.Screen;
+        Assert.True(panel.WorldPosition.X > picture.WorldPosition.X);
+        (run.Width, run.Height) = (700, 1100);
+        run.Step(3);
+        Assert.True(panel.WorldPosition.Y < picture.WorldPosition.Y, $"tab at {panel.WorldPosition}, picture at {picture.WorldPosition}");
+        var top = run.WindowPointOf(panel, new System.Numerics.Vector2(0, panel.Size.Y / 2)).Y;
+        var bottom = run.Height / 2f - (picture.WorldPosition.Y - 250 * picture.Scale.Y);
+        Assert.True(top >= bottom, $"the tab's top {top} overlaps the picture's bottom {bottom}");
+    }
 }

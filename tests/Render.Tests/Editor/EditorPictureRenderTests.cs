@@ -55,7 +55,11 @@ public sealed class EditorPictureRenderTests(WindowFixture window) : IDisposable
         return (with, without);
     }
 
-    static Color4 At(Picture p, Vector2 world) => p.GetPixel((int)((world.X + 400) * 2), (int)((250 - world.Y) * 2));
+    static Color4 At(Picture p, Vector2 world) =>
+        p.GetPixel(Math.Clamp((int)((world.X + 400) * 2), 0, p.Width - 1), Math.Clamp((int)((250 - world.Y) * 2), 0, p.Height - 1));
+
+    /// <summary>Parts raised out of the picture (a hand over the top edge) cannot be probed.</summary>
+    static bool InPicture(Vector2 world) => MathF.Abs(world.X) < 400 && MathF.Abs(world.Y) < 250;
 
     static bool Differs(Color4 a, Color4 b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > 0.04f;
 
@@ -70,7 +74,7 @@ public sealed class EditorPictureRenderTests(WindowFixture window) : IDisposable
     void PartsAreInPlace((Picture with, Picture without) shot, CharacterRig rig, Master m)
     {
         Vector2 Bone(string name) => rig.NodeOf(name)!.WorldPosition;
-        bool Drawn(Vector2 p) => Differs(At(shot.with, p), At(shot.without, p));
+        bool Drawn(Vector2 p) => !InPicture(p) || Differs(At(shot.with, p), At(shot.without, p));
         int c = rig.Character;
 
         // Head on its neck: the character covers the whole column from the neck to the top of the head.
@@ -89,7 +93,7 @@ public sealed class EditorPictureRenderTests(WindowFixture window) : IDisposable
             Assert.All(Walk(Bone(hand), Bone(elbow)).Concat(Walk(Bone(elbow), Bone(shoulder))),
                 p => Assert.True(Drawn(p), $"character {c}: gap along the arm at {p}"));
             // A hand raised to the head may lie under the hair; lower down it shows.
-            if (Bone(hand).Y > Bone(B.Head).Y) continue;
+            if (Bone(hand).Y > Bone(B.Head).Y || !InPicture(Bone(hand))) continue;
             var palm = At(shot.with, Bone(hand));
             Assert.True(Distance(palm, skin) < 0.45f || Gloved(m, c), $"character {c}: the hand {palm} is not skin {skin}");
         }
