@@ -21,10 +21,10 @@ public static class DecorationPanels
     /// <summary>The node name of an option button: its value, or group + "_none" for the repeated "none".</summary>
     public static string ButtonName(string group, string value) => value == "none" ? group + "_none" : value;
 
-    public static DecorationViews Build(EditorUi ui, BGsystem bg, fx effects, Tabs2 tabs2, Editor.Master master, EditorWidgets w, Action<string> sound)
+    public static DecorationViews Build(EditorUi ui, BGsystem bg, fx effects, randomdeco deco, Tabs2 tabs2, Editor.Master master, EditorWidgets w, Action<string> sound)
     {
         BuildBackground(Clear(ui.ListElements["Bg"]), ui, bg, w);
-        BuildEffects(Clear(ui.ListElements["Effect"]), ui, effects, tabs2, w);
+        deco.stickers = BuildEffects(Clear(ui.ListElements["Effect"]), ui, effects, tabs2, w);
         var views = new DecorationViews(ui, tabs2, master, sound);
         views.Register();
         return views;
@@ -87,7 +87,8 @@ public static class DecorationPanels
         label.Node.Position = new Vector2(0, y);
     }
 
-    static void BuildEffects(Node element, EditorUi ui, fx effects, Tabs2 tabs2, EditorWidgets w)
+    /// <summary>Builds the effects list; returns the sticker row at its foot.</summary>
+    static Node BuildEffects(Node element, EditorUi ui, fx effects, Tabs2 tabs2, EditorWidgets w)
     {
         element.AddComponent(new Image { RaycastTarget = true, Color = Tessaloo.Engine.Graphics.Color4.Clear });
         var content = element.AddChild(new Node("effectcontents") { Pivot = new Vector2(0.5f, 1f) });
@@ -116,6 +117,15 @@ public static class DecorationPanels
         Group("weather", DecorationTexts.Weather, fx.WeatherNames, (i, v) => { effects.setweather(v); tabs2.numchange(i); tabs2.refresh("weather"); });
         Group("screen", DecorationTexts.Screen, fx.ScreenNames, (i, v) => { effects.setscreen(v); tabs2.numchange(i); tabs2.refresh("screen"); });
         Group("filter", DecorationTexts.Filter, fx.FilterNames, (_, v) => { effects.setfilter(v); tabs2.refresh("filter"); });
+        var heading = w.Text(content, "stickerstitle", w.Texts[DecorationTexts.Stickers], new Vector2(Width, Title), 18);
+        heading.Bold = true;
+        heading.Node.Position = new Vector2(0, y - Title / 2);
+        y -= Title;
+        var stickers = content.AddChild(new Node("stickers") { Position = new Vector2(0, y - 40) });
+        for (int i = 0; i < 6; i++)
+            stickers.AddChild(new Node("sticker" + (i + 1)) { Size = new Vector2(64, 64), Position = new Vector2(-Width / 2 + 36 + i * 70, 0) }).AddComponent(new Image());
+        y -= 90;
         content.Size = new Vector2(Width + 16, -y + 8);
+        return stickers;
     }
 }

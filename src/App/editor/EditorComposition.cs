@@ -36,6 +36,7 @@ public sealed class EditorComposition
     public BGsystem? Background { get; }
     public PhotoBrowser? Browser { get; }
     public DecorationViews? Views { get; }
+    public randomdeco? Stickers { get; }
 
     /// <summary>The frame volume, shared by the photo frames and the filter.</summary>
     public FrameVolume FrameVolume { get; } = new();
@@ -104,7 +105,9 @@ public sealed class EditorComposition
         Browser.Dropped = Background.Dropped;
         Stage.Picture.Passes = new ScenePasses(Stage.Picture.World, Background.View, Effects);
         customize.hooks.ChangeTheme = Background.changetheme;
-        Views = DecorationPanels.Build(Ui, Background, Effects, Tabs2, master, decorationWidgets, _ => { });
+        Stickers = Add(new randomdeco(services.Art, services.Preferences, services.Random));
+        Views = DecorationPanels.Build(Ui, Background, Effects, Stickers, Tabs2, master, decorationWidgets, _ => { });
+        Tabs2.SkinSwitched += Stickers.ranset;
         Connect(look.customrandomize, customize.settemp);
     }
 
