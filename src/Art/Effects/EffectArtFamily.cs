@@ -68,9 +68,9 @@ public sealed class EffectArtFamily : IArtFamily
             var rect = SKRect.Create(LightWidth, LightHeight);
             if (multiply)
             {
-                using var lift = new SKPaint { Color = new SKColor(255, 255, 255, 150) };
+                using var lift = new SKPaint { Color = new SKColor(255, 255, 255, 90) };
                 c.DrawRect(rect, lift);
-                using var ground = Backdrop.Vertical(0, LightHeight, "#00FFFFFF", "#00FFFFFF", "#30504060");
+                using var ground = Backdrop.Vertical(0, LightHeight, "#00FFFFFF", "#10504060", "#40504060");
                 c.DrawRect(rect, ground);
             }
             else
