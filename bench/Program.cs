@@ -7,10 +7,13 @@ public static class Program
     {
         ["render"] = RenderBench.Run,
         ["art"] = _ => { ArtBench.Run(); return 0; },
+        ["ui"] = UiBench.Run,
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
+        ["colour"] = ColourBench.Run,
         ["frame"] = FrameBench.Run,
         ["effects"] = EffectsBench.Run,
+        ["gif"] = GifBench.Run,
     };
 
     public static int Main(string[] args)

@@ -1,12 +1,15 @@
 using System.Globalization;
 using Tessaloo.App.Character;
 using Tessaloo.App.CommandTabs;
+using Tessaloo.App.Colour;
 using Tessaloo.App.Decoration;
+using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
 using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.UI;
 using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.App.Editor;
@@ -61,15 +64,9 @@ public sealed class EditorComposition
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
         var sound = Add(new Sound.soundManager(services, scene.Steps));
-
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));
-        look.ColourLoadall = () =>
-        {
-            RigColourStandIn.Apply(master, characters.char1);
-            RigColourStandIn.Apply(master, characters.char2);
-        };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         Effects = Add(new fx(master, services.Art, scene.Clock, characters.char1, characters.char2, FrameVolume));
         Stage.Picture.World.AddChild(Effects.Weather);
@@ -78,8 +75,7 @@ public sealed class EditorComposition
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
-        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
-        var bridge = new AssemblerBridge(customize, master, services.Preferences, _ => { });
+        var bridge = new AssemblerBridge(customize, master, services.Preferences, sound.play);
         BuildInterface(new InterfaceSetup
         {
             SafeArea = master.Safearea ?? master.UICanvas.Root,
@@ -90,25 +86,52 @@ public sealed class EditorComposition
             Clock = scene.Clock,
             Prefs = services.Preferences,
             Art = services.Art,
-            Random = services.Random,
-            Texts = texts,
+            // The entries' tilts draw from their own source, so the seeded looks stay those of the seed.
+            Random = new SystemRandomSource(),
+            Texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture),
             Quit = () => scene.Host.Quit(),
             Checknum = new ItemDict().checknum,
             Customize = bridge,
+            Sound = sound.play,
+            Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
 
-        var decorationWidgets = new EditorWidgets(Skin, texts, services.Random);
-        Browser = Add(new PhotoBrowser(master.Popupcanvas.Root, decorationWidgets, Environment.GetFolderPath(Environment.SpecialFolder.MyPictures)));
+        var tab = Ui.ColourTab!;
+        // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
+        var popup = new ColourPopup(master.Popupcanvas.Root, Widgets.Texts, Ui.Touchblock, new EditorColourWidgets(Widgets));
+        var colour = Colour = Add(new colorchange(master, scene.Steps, characters.char1, characters.char2, tab, popup));
+        colour.PictureArea = PictureInCanvas;
+        tab.blushndark = customize.blushndark;
+        tab.browtoggle = customize.browtoggle;
+        look.ColourLoadall = colour.loadall;
+        Tabs.updatecolorimg = colour.updatecolorimg;
+        Tabs.flipeyes = colour.flipeyes;
+        Popups.colorpicker = popup.colorpickerwindow;
+        Popups.tips = popup.customhelp;
+        Popups.colorcancel = colour.cancle;
+
+        Browser = Add(new PhotoBrowser(master.Popupcanvas.Root, Widgets, Environment.GetFolderPath(Environment.SpecialFolder.MyPictures)));
         Popups.filebrowser = Browser.filebrowser;
-        Background = Add(new BGsystem(master, services.Art, Stage.BGanim, Browser, message => Ui.Toast.ShowToastMessage(message, Toast.Short), texts));
+        Background = Add(new BGsystem(master, services.Art, Stage.BGanim, Browser, message => Ui.Toast.ShowToastMessage(message, Toast.Short), Widgets.Texts));
         Browser.Dropped = Background.Dropped;
         Stage.Picture.Passes = new ScenePasses(Stage.Picture.World, Background.View, Effects);
         customize.hooks.ChangeTheme = Background.changetheme;
         Stickers = Add(new randomdeco(services.Art, services.Preferences, services.Random));
-        Views = DecorationPanels.Build(Ui, Background, Effects, Stickers, Tabs2, master, decorationWidgets, _ => { });
+        Views = DecorationPanels.Build(Ui, Background, Effects, Stickers, Tabs2, master, Widgets, sound.play);
         Tabs2.SkinSwitched += Stickers.ranset;
-        Connect(look.customrandomize, customize.settemp);
+        Connect(look.customrandomize, customize.settemp, colour.loadall);
+    }
+
+    /// <summary>The part colours, the colour tab's swatches and the colour popup.</summary>
+    public colorchange? Colour { get; }
+
+    /// <summary>The scene picture's place in popup-canvas units, for the colour popup to keep clear of.</summary>
+    UiRect PictureInCanvas(System.Numerics.Vector2 canvas)
+    {
+        var bounds = UiRect.WorldBounds(Ui.PictureArea);
+        float scale = Master.Popupcanvas.Root.Scale.X;
+        return scale > 0 ? new UiRect(bounds.Min / scale, bounds.Max / scale) : bounds;
     }
 
     /// <summary>The interface on its own, over given roots and services, with the assembler's stand-in unless one is given (tests).</summary>
@@ -117,18 +140,18 @@ public sealed class EditorComposition
         Master = master;
         BuildInterface(ui);
         // No assembler here: the first look and the theme memory stay as they are.
-        Connect(() => { }, () => { });
+        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall);
     }
 
     void BuildInterface(InterfaceSetup ui)
     {
         var master = Master;
-        var widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
+        var widgets = Widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
         Ui = EditorLayout.Build(ui.SafeArea, ui.PopupRoot, widgets);
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
         Tabs2 = tabs2;
         var customize = Customize = ui.Customize ?? new StandInCustomize(master, () => tabs2, ui.Sound);
-        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry));
+        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry), () => customize.nowtransition);
         foreach (var (name, scroll) in Ui.Lists)
             tabs2.Scrolls[name] = new callscroll(BrowserList.Named(name)!, scroll, entries, master, ui.Checknum, ui.Prefs);
         Popups = new popups { quitpopup = Ui.Quitpopup, touchblock = Ui.Touchblock, A = ui.Sound, Quit = ui.Quit };
@@ -139,17 +162,21 @@ public sealed class EditorComposition
         Add(tabs2);
         Add(Popups);
         Add(SafeArea);
-        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound));
+        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
+        if (Ui.ColourTab?.Views is EditorSwitchViews switches) switches.Refresh = tabs2.refresh;
     }
 
+    /// <summary>The skin-dressed widgets the interface is built from.</summary>
+    public EditorWidgets Widgets { get; private set; } = null!;
+
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
-    void Connect(Action randomLook, Action settemp) => Master.Connect(new MasterLinks
+    void Connect(Action randomLook, Action settemp, Action colourLoadall) => Master.Connect(new MasterLinks
     {
         PopupsClick = Popups.click,
         SafeAreaSetres = SafeArea.setres,
         RandomLook = randomLook,
         TabsLoadall = Tabs.loadall,
-        ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
+        ColorchangeLoadall = colourLoadall,
         CustomizeSettemp = settemp,
         BGsysAllRefresh = Background is { } bg ? bg.AllRefresh : NotBuilt.BGsysAllRefresh,
         FxSetlight = Effects is { } e ? e.setlight : NotBuilt.FxSetlight,
@@ -196,16 +223,19 @@ public sealed class EditorComposition
         Master.Popupcanvas.Update(input, deltaSeconds);
     }
 
+    /// <summary>What the interface under a popup gets: the window's size and a pointer far outside it.</summary>
+    InputFrame Swallowed(InputFrame input)
+    {
+        swallowed.WindowWidth = input.WindowWidth;
+        swallowed.WindowHeight = input.WindowHeight;
+        return swallowed;
+    }
+
+    readonly InputFrame swallowed = new() { Pointer = new System.Numerics.Vector2(-100000, -100000) };
+
     /// <summary>The scene is leaving: parts that hold something outside it (the music) let it go.</summary>
     public void Unload()
     {
         foreach (var part in parts) (part as IDisposable)?.Dispose();
     }
-
-    static InputFrame Swallowed(InputFrame input) => new()
-    {
-        WindowWidth = input.WindowWidth,
-        WindowHeight = input.WindowHeight,
-        Pointer = new System.Numerics.Vector2(-100000, -100000),
-    };
 }

@@ -20,16 +20,11 @@ public sealed class MainScene(AppServices services) : GameScene
     EditorComposition? editor;
 
     public Master Master => Editor.Master;
+    Color4 backdrop = new(0.965f, 0.953f, 0.973f);
     readonly SpriteCollector collector = new(services.SortingLayers);
     readonly List<DrawCommand> commands = new();
-    Color4 backdrop = new(0.965f, 0.953f, 0.973f);
     bool firstFrameDone;
-
-    protected override void Unload()
-    {
-        editor?.Stage?.Picture.Release();
-        editor?.Unload();
-    }
+    bool? landscape;
 
     protected override IEnumerable<float> Build()
     {
@@ -59,10 +54,21 @@ public sealed class MainScene(AppServices services) : GameScene
         Editor.Frame(input, Clock.DeltaTime);
     }
 
+    protected override void Unload()
+    {
+        editor?.Stage?.Picture.Release();
+        editor?.Unload();
+    }
+
     protected override void Layout(int width, int height)
     {
         if (editor == null) return;
-        EditorLayout.Arrange(editor.Ui, width >= height);
+        bool wide = width >= height;
+        if (wide != landscape)
+        {
+            landscape = wide;
+            EditorLayout.Arrange(editor.Ui, wide);
+        }
         editor.Picture?.Fit(editor.Ui.PictureArea);
     }
 

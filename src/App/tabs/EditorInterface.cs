@@ -11,7 +11,7 @@ namespace Tessaloo.App.CommandTabs;
 /// turn and flip keys on the move tab, Tab to switch character, Ctrl + wheel and right-drag on the picture,
 /// and the window's close button asking first. No shortcut acts under a popup or while a field is edited.
 /// </summary>
-public sealed class EditorInterface(Master M, EditorUi ui, Tabs tabs, Tabs2 tabs2, popups popups, panzoom zoom, Func<bool> editingText, Preferences prefs, Action<string> sound)
+public sealed class EditorInterface(Master M, EditorUi ui, Tabs tabs, Tabs2 tabs2, popups popups, panzoom zoom, Func<bool> editingText, Preferences prefs, Action<string> sound, Action<string>? mute)
     : IWakeStep, IFrameStep
 {
     static readonly (Key key, string command)[] MoveKeys =
@@ -41,8 +41,13 @@ public sealed class EditorInterface(Master M, EditorUi ui, Tabs tabs, Tabs2 tabs
         ui.Sliders["eyeslider"].ValueChanged += tabs.eyesliderchange;
         ui.Sliders["browslider"].ValueChanged += tabs.browsliderchange;
         ui.Sliders["mouthslider"].ValueChanged += tabs.mouthsliderchange;
-        foreach (var mute in new[] { "semute", "bgmmute" })
-            On(mute, () => { prefs.SetInt(mute, prefs.GetInt(mute) == 0 ? 1 : 0); tabs2.refresh(mute); });
+        foreach (var which in new[] { "semute", "bgmmute" })
+            On(which, () =>
+            {
+                if (mute != null) mute(which);
+                else prefs.SetInt(which, prefs.GetInt(which) == 0 ? 1 : 0);
+                tabs2.refresh(which);
+            });
         On("quit_ok", popups.quit);
         On("quit_cancel", popups.click);
     }

@@ -21,10 +21,13 @@ public static class EditorLayout
 
     public static EditorUi Build(Node safeArea, Node popupRoot, EditorWidgets w)
     {
+        var maskNode = EditorWidgets.Anchored(safeArea, "picturemask", RectAnchor.Stretch());
         var left = EditorWidgets.Anchored(safeArea, "leftarea", RectAnchor.Stretch(12, 12, ColumnWidth + 24, 12));
         var bar = EditorWidgets.Anchored(left, "charbar", new RectAnchor { AnchorMin = new(0, 1), AnchorMax = new(1, 1), SizeDelta = new(0, 56), Offset = new(0, -28) });
         w.Panel(bar, "bar");
         var picture = EditorWidgets.Anchored(left, "picturearea", RectAnchor.Stretch(0, 0, 0, 68));
+        var mask = maskNode.AddComponent(new PictureMask { Area = picture });
+        foreach (var strip in mask.Images) w.Skin.Tint(strip, s => s.Colour(s.Palette.Backdrop));
         var column = EditorWidgets.Anchored(safeArea, "column", new RectAnchor { AnchorMin = new(1, 0), AnchorMax = new(1, 1), SizeDelta = new(ColumnWidth, -24), Offset = new(-ColumnWidth / 2 - 12, 0) });
         w.Panel(column);
 
@@ -99,6 +102,7 @@ public static class EditorLayout
     static Image MuteSwitch(Node bar, string name, TextEntry caption, float fromRight, EditorUi ui, EditorWidgets w)
     {
         var row = bar.AddChild(new Node(name + "_row") { Size = new Vector2(132, 42) });
+        row.AddComponent(new RoomToShow { Needed = 300 - fromRight });
         row.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(fromRight + 66, 0), new Vector2(132, 42)));
         var label = w.Text(row, "label", w.Texts[caption], new Vector2(72, 36), 15, TextAlign.Right, soft: true);
         label.Node.Position = new Vector2(-26, 0);

@@ -16,7 +16,8 @@ namespace Tessaloo.App.CommandTabs;
 /// </summary>
 public sealed class EditorWidgets(SkinElements skin, TextTable texts, IRandomSource random)
 {
-    static readonly ButtonTints HoverTints = new(Color4.White, new Color4(0.94f, 0.94f, 0.97f, 1f), new Color4(0.86f, 0.86f, 0.9f, 1f), Color4.White);
+    /// <summary>Hover darkens a face a little, a press a little more; hover never plays a press state.</summary>
+    public static readonly ButtonTints HoverTints = new(Color4.White, new Color4(0.94f, 0.94f, 0.97f, 1f), new Color4(0.86f, 0.86f, 0.9f, 1f), Color4.White);
 
     public SkinElements Skin => skin;
     public TextTable Texts => texts;

@@ -28,6 +28,9 @@ public sealed record InterfaceSetup
     public required TextTable Texts { get; init; }
 
     public Action<string> Sound { get; init; } = _ => { };
+
+    /// <summary>Mutes or unmutes "semute" (effects) or "bgmmute" (music); by default only the preference flips.</summary>
+    public Action<string>? Mute { get; init; }
     public Action Quit { get; init; } = () => { };
 
     /// <summary>The pose and costume lists by name ("A_3", "B_5P"); the assembler's catalogue once it is wired.</summary>

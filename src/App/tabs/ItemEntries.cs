@@ -14,11 +14,10 @@ namespace Tessaloo.App.CommandTabs;
 /// "selected" look (accent tile and icon), 1 the normal look (the icon tile from the <c>icon</c> atlas and
 /// the icon) drawn over it, 2 the "new" mark. Hiding child 1 uncovers the selected look.
 /// </summary>
-public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<BrowserList, Node> pressed)
+public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<BrowserList, Node> pressed, Func<bool> transition)
 {
     public static readonly Vector2 EntrySize = new(94, 94);
     static readonly Vector2 IconSize = new(80, 80);
-    static readonly ButtonTints HoverTints = new(Color4.White, new Color4(0.93f, 0.93f, 0.96f, 1f), new Color4(0.85f, 0.85f, 0.9f, 1f), Color4.White);
 
     public Node Create(BrowserList list)
     {
@@ -31,9 +30,9 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         Picture(normal);
         var mark = node.AddChild(new Node("new") { Size = new Vector2(24, 24), Position = new Vector2(34, 34) });
         w.Skin.Picture(mark.AddComponent(new Image()), "new");
-        var button = node.AddComponent(new Button { Target = tile, Tints = HoverTints });
+        var button = node.AddComponent(new Button { Target = tile, Tints = EditorWidgets.HoverTints });
         node.AddComponent(UiClips.PressAnimator("selected", "icon"));
-        node.AddComponent(new buttonanim { rotate = list.Type is "A" or "B", theme = list.Type == "T", Random = w.Random });
+        node.AddComponent(new buttonanim { rotate = list.Type is "A" or "B", theme = list.Type == "T", C = transition, Random = w.Random });
         button.Clicked += () => pressed(list, node);
         return node;
     }
@@ -50,11 +49,20 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         cell.Name = code;
         var icon = art.GetAtlasSprite("icon", code + "I");
         var caption = icon == null ? CaptionOf(list, code) : "";
+        // Poses and costumes have no drawn icon: a glyph of the kind sits over the item's number.
+        var glyph = icon == null && list.Type is "A" or "B" ? EditorSkin.GlyphSprite(list.Type == "A" ? "pose" : "cloth") : null;
         foreach (var look in new[] { cell.FindChild("selected")!, cell.FindChild("icon")! })
         {
-            look.FindChild("pic")!.GetRequired<Image>().Sprite = icon;
-            look.FindChild("pic")!.Active = icon != null;
-            look.FindChild("caption")!.GetRequired<Label>().Text = caption;
+            var pic = look.FindChild("pic")!;
+            var image = pic.GetRequired<Image>();
+            image.Sprite = icon ?? glyph;
+            image.Color = icon != null ? Color4.White : w.Skin.Current.Colour(w.Skin.Current.Palette.AccentDeep);
+            pic.Size = icon != null ? IconSize : new Vector2(40, 40);
+            pic.Position = icon != null ? Vector2.Zero : new Vector2(0, 14);
+            pic.Active = image.Sprite != null;
+            var label = look.FindChild("caption")!;
+            label.GetRequired<Label>().Text = caption;
+            label.Position = new Vector2(0, glyph != null ? -24 : 0);
         }
         var tile = cell.FindChild("icon")!.GetRequired<Image>();
         var tileSprite = art.GetAtlasSprite("icon", code + "Ib");

@@ -17,7 +17,8 @@ public static class MovePanel
 
     public static void Build(Node panel, EditorUi ui, EditorWidgets w)
     {
-        var body = EditorWidgets.Anchored(panel, "movebody", new RectAnchor { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), SizeDelta = new(436, 640), Offset = new(0, -320) });
+        var body = EditorWidgets.Anchored(panel, "movebody", RectAnchor.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(436, 640)));
+        body.AddComponent(new FitScale());
         float top = 320;
         Heading(body, "move_position", EditorTexts.MovePosition, top - 14, w);
         var cross = new Vector2(0, top - 100);

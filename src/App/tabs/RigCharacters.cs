@@ -21,6 +21,5 @@ public sealed class RigCharacters(CharacterRig character1, CharacterRig characte
     public IEnumerable<SpriteLayer> LayerSet(int n) =>
         Rig(n).AllLayers.Where(layer => layer.Node.ActiveInHierarchy);
 
-    public IEnumerable<SpriteLayer> SideHair(int n) =>
-        [Rig(n).Layer(RigPart.SideHairA), Rig(n).Layer(RigPart.SideHairB)];
+    public IEnumerable<SpriteLayer> SideHair(int n) => [Rig(n).Layer(RigPart.SideHairA), Rig(n).Layer(RigPart.SideHairB)];
 }

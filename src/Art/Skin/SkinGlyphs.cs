@@ -15,7 +15,7 @@ public static class SkinGlyphs
     [
         "theme", "hair", "face", "acc", "color", "custom", "move", "shader",
         "up", "down", "left", "right", "zoomin", "zoomout", "rotl", "rotr", "flip", "reset", "layer",
-        "hairup", "hairdown", "one", "two", "sun", "moon", "close", "check",
+        "hairup", "hairdown", "one", "two", "sun", "moon", "close", "check", "pose", "cloth",
     ];
 
     public static Picture Draw(string name) => Picture.Paint(Size, Size, c =>
@@ -51,6 +51,8 @@ public static class SkinGlyphs
             case "moon": Moon(c, fill); break;
             case "close": c.DrawLine(18, 18, 46, 46, line); c.DrawLine(46, 18, 18, 46, line); break;
             case "check": using (var p = Path((16, 34), (27, 45), (48, 20))) c.DrawPath(p, line); break;
+            case "pose": Pose(c, line, fill); break;
+            case "cloth": Shirt(c, fill); break;
             default: throw new ArgumentException($"No glyph '{name}'.", nameof(name));
         }
     });
@@ -200,6 +202,25 @@ public static class SkinGlyphs
     {
         c.DrawCircle(x, 22 * s + 4, 9 * s, fill);
         c.DrawRoundRect(new SKRect(x - 13 * s, 36 * s + 2, x + 13 * s, 60 * s), 10 * s, 10 * s, fill);
+    }
+
+    /// <summary>A little figure waving: the pose list's entries.</summary>
+    static void Pose(SKCanvas c, SKPaint line, SKPaint fill)
+    {
+        c.DrawCircle(32, 14, 8, fill);
+        c.DrawLine(32, 24, 32, 40, line);
+        c.DrawLine(32, 28, 18, 34, line);
+        c.DrawLine(32, 28, 46, 14, line);
+        c.DrawLine(32, 40, 22, 56, line);
+        c.DrawLine(32, 40, 42, 56, line);
+    }
+
+    /// <summary>A T-shirt: the costume list's entries.</summary>
+    static void Shirt(SKCanvas c, SKPaint fill)
+    {
+        using var shirt = Path((22, 10), (10, 18), (4, 30), (14, 34), (16, 28), (16, 56), (48, 56), (48, 28), (50, 34), (60, 30), (54, 18), (42, 10), (38, 16), (26, 16));
+        shirt.Close();
+        c.DrawPath(shirt, fill);
     }
 
     static void Sun(SKCanvas c, SKPaint line, SKPaint fill)

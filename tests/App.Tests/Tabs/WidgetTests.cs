@@ -222,6 +222,43 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Rich_text_samples_go_to_the_field_and_the_field_to_the_clipboard_and_the_first_opening_starts_at_the_top()
+    {
+        var prefs = new Preferences();
+        var root = new Node("panel") { Size = new Vector2(200, 100) };
+        var field = root.AddChild(new Node("field") { Size = new Vector2(200, 40) }).AddComponent(new TextInput());
+        var content = root.AddChild(new Node("content") { Size = new Vector2(200, 400) });
+        var scroll = root.AddComponent(new ScrollView { Content = content });
+        scroll.VerticalNormalizedPosition = 0f;
+        var clipboard = new Tessaloo.Tests.UI.FakeClipboard();
+        var rich = new richtext(field, ["<size=30>big</size>", "<cspace=4>wide</cspace>"], scroll, clipboard, prefs);
+        rich.preview(1);
+        rich.preview(5);
+        Assert.Equal("<cspace=4>wide</cspace>", field.Text);
+        rich.copy();
+        Assert.Equal("<cspace=4>wide</cspace>", clipboard.GetText());
+        rich.shown();
+        Assert.Equal(1f, scroll.VerticalNormalizedPosition);
+        Assert.Equal(1, prefs.GetInt("rich"));
+        scroll.VerticalNormalizedPosition = 0f;
+        rich.shown();
+        Assert.Equal(0f, scroll.VerticalNormalizedPosition);
+    }
+
+    [Fact]
+    public void Closing_animation_events_reach_their_controllers_and_def_hides_its_element()
+    {
+        var node = new Node("popup");
+        var calls = new List<string>();
+        var receiver = node.AddComponent(new animationcon { D = () => calls.Add("closepopup"), colCancel = () => calls.Add("canclepopup"), colConfirm = () => calls.Add("confirmpopup") });
+        foreach (var e in new[] { "dressroom", "colorpicker", "colorpickerc", "other" }) receiver.ani(e);
+        Assert.Equal(["closepopup", "canclepopup", "confirmpopup"], calls);
+        Assert.True(node.Active);
+        receiver.ani("def");
+        Assert.False(node.Active);
+    }
+
+    [Fact]
     public void A_toast_shows_its_message_for_about_two_seconds()
     {
         var run = new InterfaceRun();

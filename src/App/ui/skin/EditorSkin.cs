@@ -21,10 +21,7 @@ public sealed class EditorSkin
     public Color4 OnAccent { get; }
     public Color4 Glyph { get; }
 
-    /// <summary>The value "_Lightmode" takes on the background material.</summary>
-    public int Lightmode { get; }
-
-    EditorSkin(string name, SkinPalette palette, Color4 ink, Color4 inkSoft, Color4 glyph, int lightmode)
+    EditorSkin(string name, SkinPalette palette, Color4 ink, Color4 inkSoft, Color4 glyph)
     {
         Name = name;
         Palette = palette;
@@ -32,11 +29,10 @@ public sealed class EditorSkin
         InkSoft = inkSoft;
         OnAccent = Color4.White;
         Glyph = glyph;
-        Lightmode = lightmode;
     }
 
-    public static readonly EditorSkin Light = new("light", SkinPalette.Light, Color4.Hex("4A3F5C"), Color4.Hex("8C8299"), Color4.Hex("6E5F86"), 0);
-    public static readonly EditorSkin Dark = new("dark", SkinPalette.Dark, Color4.Hex("F2ECFA"), Color4.Hex("B5AAC8"), Color4.Hex("E2D6F5"), 1);
+    public static readonly EditorSkin Light = new("light", SkinPalette.Light, Color4.Hex("4A3F5C"), Color4.Hex("8C8299"), Color4.Hex("6E5F86"));
+    public static readonly EditorSkin Dark = new("dark", SkinPalette.Dark, Color4.Hex("F2ECFA"), Color4.Hex("B5AAC8"), Color4.Hex("E2D6F5"));
 
     public static EditorSkin? Named(string name) => name switch { "light" => Light, "dark" => Dark, _ => null };
 

@@ -78,8 +78,10 @@ public static class UiClips
     /// <summary>Sets the opacity of every picture and text in a subtree.</summary>
     public static void FadeTree(Node node, float alpha)
     {
-        foreach (var c in node.Components)
-            if (c is IAlphaTarget target) target.Alpha = alpha;
-        foreach (var child in node.Children) FadeTree(child, alpha);
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IAlphaTarget target) target.Alpha = alpha;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) FadeTree(children[i], alpha);
     }
 }
