@@ -10,7 +10,7 @@ namespace Tessaloo.App.Decoration;
 /// <summary>
 /// The background list (framing buttons, the two sliders, the photo buttons) and the effects list
 /// (lighting, outline, weather, screen effects, filters) of the browser. Every button is named by its
-/// command or value; the repeated "none"s by their group.
+/// command or value; the repeated "none"s are reached through their group ("filter/none").
 /// </summary>
 public static class DecorationPanels
 {
@@ -18,8 +18,8 @@ public static class DecorationPanels
     static readonly string[] FramingGlyphs = ["zoomin", "zoomout", "rotl", "rotr", "up", "down", "flip", "reset"];
     const float Width = 420, Row = 50, Title = 34;
 
-    /// <summary>The node name of an option button: its value, or group + "_none" for the repeated "none".</summary>
-    public static string ButtonName(string group, string value) => value == "none" ? group + "_none" : value;
+    /// <summary>An option button's name: its value, or the path group + "/none" for the repeated "none".</summary>
+    public static string ButtonName(string group, string value) => value == "none" ? group + "/none" : value;
 
     public static DecorationViews Build(EditorUi ui, BGsystem bg, fx effects, randomdeco deco, Tabs2 tabs2, Editor.Master master, EditorWidgets w, Action<string> sound)
     {
@@ -106,9 +106,9 @@ public static class DecorationPanels
                 int index = i;
                 string value = values[i];
                 var at = new Vector2(-Width / 2 + 52 + (i % 4) * 105, -(i / 4) * Row - Row / 2);
-                var b = w.TextButton(group, ButtonName(name, value), DecorationTexts.Options[value], new Vector2(98, 42), at, 15);
+                var b = w.TextButton(group, value, DecorationTexts.Options[value], new Vector2(98, 42), at, 15);
                 b.Clicked += () => press(index, value);
-                ui.Buttons[b.Node.Name] = b;
+                ui.Buttons[ButtonName(name, value)] = b;
             }
             y -= ((values.Length + 3) / 4) * Row + 10;
         }

@@ -181,6 +181,10 @@ public class BackgroundTests
         Assert.False(bg.BGtex);
         Assert.NotEqual("", run.Editor.Ui.Toast.Message);
         run.Master.Theme = 0;
+        run.Master.nowtab = "tabcustom";
+        Drop(run, file);
+        Assert.False(bg.BGtex);
+        run.Master.nowtab = "tabtheme";
         Drop(run, file);
         Assert.True(bg.BGtex);
 
@@ -190,6 +194,25 @@ public class BackgroundTests
         Drop(run, file);
         Assert.False(run.Editor.Browser.IsOpen);
         Assert.True(bg.BGtex);
+    }
+
+    sealed class FixedPicker(string? path) : IGalleryPicker
+    {
+        public void PickImage(string title, string mime, Action<string?> report) => report(path);
+    }
+
+    [Fact]
+    public void Gallery_load_shows_the_pick_at_most_512_a_side_and_a_cancel_or_bad_file_keeps_the_sprite()
+    {
+        using var run = new EditorRun();
+        var target = new Node("customH1");
+        var layer = target.AddComponent(new SpriteLayer());
+        new GalleryLoad(new FixedPicker(PictureFile(run, 1024, 600)), target).loadimage();
+        var shown = layer.Sprite;
+        Assert.Equal((512, 300), (shown!.Texture.Width, shown.Texture.Height));
+        new GalleryLoad(new FixedPicker(null), target).loadimage();
+        new GalleryLoad(new FixedPicker(Path.Combine(run.Dir.Directory, "missing.png")), target).loadimage();
+        Assert.Same(shown, layer.Sprite);
     }
 
     static void Drop(EditorRun run, string file)

@@ -29,10 +29,10 @@ public class DecorationPanelTests
         run.Click("screen");
         Assert.Equal(("gray", "white", "screen"), (run.Master.filter, run.Master.outline, run.Master.lightmode));
         Assert.True(views.IsChosen("gray") && views.IsChosen("white") && views.IsChosen("screen"));
-        Assert.False(views.IsChosen("filter_none") || views.IsChosen("outline_none") || views.IsChosen("charlight_none"));
-        run.Click("outline_none");
+        Assert.False(views.IsChosen("filter/none") || views.IsChosen("outline/none") || views.IsChosen("charlight/none"));
+        run.Click("outline/none");
         Assert.Equal("none", run.Master.outline);
-        Assert.True(views.IsChosen("outline_none"));
+        Assert.True(views.IsChosen("outline/none"));
         Assert.False(views.IsChosen("white"));
     }
 
