@@ -68,14 +68,14 @@ public sealed class EffectArtFamily : IArtFamily
             var rect = SKRect.Create(LightWidth, LightHeight);
             if (multiply)
             {
-                using var lift = new SKPaint { Color = new SKColor(255, 255, 255, 90) };
+                using var lift = new SKPaint { Color = new SKColor(255, 255, 255, 125) };
                 c.DrawRect(rect, lift);
                 using var ground = Backdrop.Vertical(0, LightHeight, "#00FFFFFF", "#10504060", "#40504060");
                 c.DrawRect(rect, ground);
             }
             else
             {
-                using var dim = new SKPaint { Color = new SKColor(0, 0, 0, 175) };
+                using var dim = new SKPaint { Color = new SKColor(0, 0, 0, 196) };
                 c.DrawRect(rect, dim);
                 using var glow = new SKPaint
                 {

@@ -15,7 +15,7 @@ public static class WeatherArt
             {
                 IsAntialias = true, StrokeWidth = 3f, StrokeCap = SKStrokeCap.Round,
                 Shader = SKShader.CreateLinearGradient(new SKPoint(4, 2), new SKPoint(4, 54),
-                    [new SKColor(120, 150, 200, 0), new SKColor(135, 165, 215, 235)], SKShaderTileMode.Clamp),
+                    [new SKColor(170, 195, 235, 0), new SKColor(215, 232, 255, 245)], SKShaderTileMode.Clamp),
             };
             c.DrawLine(4, 3, 4, 53, p);
         }),

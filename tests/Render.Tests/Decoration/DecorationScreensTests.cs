@@ -44,11 +44,20 @@ public sealed class DecorationScreensTests : IDisposable
         return (float)(sum / n / 255);
     }
 
-    void Sheet(string name, IReadOnlyList<(string label, Action on, Action off)> tiles, float least = 0.01f)
+    /// <summary>Shows a theme's world as the theme selection does, keeping the characters' clothes.</summary>
+    void Theme(int t)
+    {
+        scene.Master.Theme = t;
+        scene.Editor.Background!.changetheme();
+        Fx.setlight(scene.Master.lightmode ?? "none");
+    }
+
+    /// <summary>A labelled grid: the plain scene first, then each tile, which must differ from it clearly.</summary>
+    void Sheet(string name, IReadOnlyList<(string label, Action on, Action off)> tiles, float least = 0.01f, string plainLabel = "none")
     {
         Fx.PoseWeather(1.2f);
         var plain = Shot();
-        var shots = new List<(string, Picture)>();
+        var shots = new List<(string, Picture)> { (plainLabel, plain) };
         foreach (var (label, on, off) in tiles)
         {
             on();
@@ -58,12 +67,12 @@ public sealed class DecorationScreensTests : IDisposable
             Assert.True(Difference(shot, plain) > least, $"{label} looks like the plain scene");
             shots.Add((label, shot));
         }
-        const int tw = 480, th = 300, cols = 3;
+        const int tw = 320, th = 200, cols = 3;
         int rows = (shots.Count + cols - 1) / cols;
         var sheet = Picture.Paint(cols * tw, rows * (th + 28), c =>
         {
             c.Clear(new SKColor(250, 248, 252));
-            using var font = new SKFont(SKTypeface.Default, 20);
+            using var font = new SKFont(SKTypeface.Default, 18);
             using var ink = new SKPaint { Color = new SKColor(60, 50, 80), IsAntialias = true };
             for (int i = 0; i < shots.Count; i++)
             {
@@ -82,11 +91,15 @@ public sealed class DecorationScreensTests : IDisposable
     [Fact]
     public void Every_filter_screen_effect_weather_light_and_outline_changes_the_picture()
     {
+        Theme(3);
         Sheet("filters", fx.FilterNames.Skip(1).Select(f => (f, (Action)(() => Fx.setfilter(f)), (Action)(() => Fx.setfilter("none")))).ToList(), 0.02f);
         var screens = fx.ScreenNames.Select(s => Toggle(s, Fx.setscreen, s)).ToList();
         screens.Add(("wavedisort + sketch", () => { Fx.setscreen("wavedisort"); Fx.setscreen("sketch"); }, () => { Fx.setscreen("wavedisort"); Fx.setscreen("sketch"); }));
+        Theme(9);
         Sheet("screen", screens);
+        Theme(12);
         Sheet("weather", fx.WeatherNames.Select(w => Toggle(w, Fx.setweather, w)).ToList(), 0.0005f);
+        Theme(4);
         Sheet("light-outline",
         [
             ("light multi", () => Fx.setlight("multi"), () => Fx.setlight("none")),
@@ -127,10 +140,9 @@ public sealed class DecorationScreensTests : IDisposable
         Assert.True(bg.ImportFile(file));
         Sheet("photo",
         [
-            ("photo", () => { }, () => { }),
             ("photo mirrored, zoomed in", () => { bg.control("flip"); for (int i = 0; i < 12; i++) bg.control("zoomin"); }, () => { bg.control("flip"); bg.control("reset"); }),
             ("photo turned, moved up", () => { for (int i = 0; i < 4; i++) { bg.control("rotright"); bg.control("up"); } }, () => bg.control("reset")),
-        ], -1f);
+        ], plainLabel: "photo");
     }
 
     public void Dispose()
