@@ -114,8 +114,8 @@ public static class DecorationPanels
         }
         Group("charlight", DecorationTexts.Light, fx.LightNames, (_, v) => { effects.setlight(v); tabs2.refresh("charlight"); });
         Group("outline", DecorationTexts.Outline, fx.OutlineNames, (_, v) => { effects.setoutline(v); tabs2.refresh("outline"); });
-        Group("weather", DecorationTexts.Weather, fx.WeatherNames, (i, v) => { effects.setweather(v); tabs2.numchange(i); tabs2.refresh("weather"); });
-        Group("screen", DecorationTexts.Screen, fx.ScreenNames, (i, v) => { effects.setscreen(v); tabs2.numchange(i); tabs2.refresh("screen"); });
+        Group("weathers", DecorationTexts.Weather, fx.WeatherNames, (i, v) => { effects.setweather(v); tabs2.numchange(i); tabs2.refresh("weather"); });
+        Group("screens", DecorationTexts.Screen, fx.ScreenNames, (i, v) => { effects.setscreen(v); tabs2.numchange(i); tabs2.refresh("screen"); });
         Group("filter", DecorationTexts.Filter, fx.FilterNames, (_, v) => { effects.setfilter(v); tabs2.refresh("filter"); });
         var heading = w.Text(content, "stickerstitle", w.Texts[DecorationTexts.Stickers], new Vector2(Width, Title), 18);
         heading.Bold = true;
