@@ -142,6 +142,9 @@ public sealed class DecorationScreensTests : IDisposable
         [
             ("photo mirrored, zoomed in", () => { bg.control("flip"); for (int i = 0; i < 12; i++) bg.control("zoomin"); }, () => { bg.control("flip"); bg.control("reset"); }),
             ("photo turned, moved up", () => { for (int i = 0; i < 4; i++) { bg.control("rotright"); bg.control("up"); } }, () => bg.control("reset")),
+            ("photo, retro, sparkles, vignette", () => { Fx.setfilter("retro"); Fx.setweather("sparkle"); Fx.setscreen("vignetting"); },
+                () => { Fx.setfilter("none"); Fx.setweather("sparkle"); Fx.setscreen("vignetting"); }),
+            ("photo, comics, white outline", () => { Fx.setfilter("comics"); Fx.setoutline("white"); }, () => { Fx.setfilter("none"); Fx.setoutline("none"); }),
         ], plainLabel: "photo");
     }
 
