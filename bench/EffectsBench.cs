@@ -10,14 +10,20 @@ using Tessaloo.Engine.Scenes;
 namespace Tessaloo.Bench;
 
 /// <summary>
-/// The editor's whole frame (update, scene picture with its passes, interface, swap) in a real window,
-/// with no effect against every effect on (all weather, every screen effect, a filter, outline and
-/// light), in interleaved rounds of the same run. Prints median and 99th-percentile frame times, the
-/// ratio, and the app's own update step (the CPU share DESIGN's budget is about).
+/// The editor's frame in a real window with no effect against every effect on (all weather, every
+/// screen effect, a filter, outline and light), in interleaved rounds of the same run, 600 frames each.
+/// Prints median and 99th percentile of the CPU time (update and draw calls, as the frame bench counts
+/// it), of the update step alone, of the whole frame with the buffer swap, and the main thread's own
+/// CPU time for the whole frame (what the budget is about when a software GL draws on other threads).
 /// </summary>
 static class EffectsBench
 {
-    const int Warmup = 60, Rounds = 6, FramesPerRound = 100;
+    const int Warmup = 120, Rounds = 6, FramesPerRound = 100;
+
+    sealed class Series
+    {
+        public readonly List<double> Cpu = new(), Update = new(), Whole = new(), Thread = new();
+    }
 
     public static int Run(string[] args)
     {
@@ -26,35 +32,47 @@ static class EffectsBench
             Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
             return 1;
         }
-        var dir = Directory.CreateTempSubdirectory("tessaloo-framebench-").FullName;
-        using var window = new RaylibWindow(WindowOptions.Fixed(1280, 800) with { Title = "frame bench" });
+        int theme = args.Length > 0 && int.TryParse(args[0], out var t) ? t : 9;
+        var dir = Path.Combine(Path.GetTempPath(), "tessaloo-bench-frame");
         var services = new AppServices(dir, null, random: new SystemRandomSource(new Random(7)));
+        using var window = new RaylibWindow(WindowOptions.Fixed(1280, 800) with { Title = "effects bench" });
         var host = new SceneHost(name => ShellScenes.Create(name, services));
         host.LoadScene(MainScene.SceneName);
-        for (int i = 0; i < Warmup; i++) window.RunFrame(host);
+        var timed = new TimedFrame(host);
+        window.RunFrame(timed);
         var editor = ((MainScene)host.Current!).Editor;
+        editor.Parts.OfType<App.Character.Customize>().Single().themeselect(theme);
         var fx = editor.Effects!;
+        // Both effect sets once before timing, so every pass and picture is made.
+        Set(fx, editor.Master, on: true);
+        Run(window, timed, null, Warmup);
+        Set(fx, editor.Master, on: false);
+        Run(window, timed, null, Warmup);
 
-        var plain = new List<double>();
-        var full = new List<double>();
-        var steps = new List<double>();
+        var plain = new Series();
+        var full = new Series();
         for (int r = 0; r < Rounds; r++)
         {
             Set(fx, editor.Master, on: false);
-            Measure(window, host, plain, null);
+            Run(window, timed, plain, FramesPerRound);
             Set(fx, editor.Master, on: true);
-            Measure(window, host, full, steps);
+            Run(window, timed, full, FramesPerRound);
         }
         Set(fx, editor.Master, on: false);
-        double Median(List<double> v) => v.Order().ElementAt(v.Count / 2);
-        double P99(List<double> v) => v.Order().ElementAt((int)(v.Count * 0.99));
-        Console.WriteLine($"{"",22} {"median ms",10} {"p99 ms",8}");
-        Console.WriteLine($"{"no effects",22} {Median(plain),10:F2} {P99(plain),8:F2}");
-        Console.WriteLine($"{"every effect on",22} {Median(full),10:F2} {P99(full),8:F2}");
-        Console.WriteLine($"every effect / none: {Median(full) / Median(plain):F2}x; update step with every effect {Median(steps):F3} ms ({Median(steps) / Median(full):P1} of the frame)");
-        try { Directory.Delete(dir, true); } catch (IOException) { }
+
+        Console.WriteLine($"theme {theme}, {Rounds * FramesPerRound} frames each, ms per frame");
+        Console.WriteLine($"{"",16} {"CPU median",11} {"CPU p99",8} {"update med",11} {"update p99",11} {"whole med",10} {"whole p99",10} {"thread med",11} {"thread p99",11}");
+        Print("no effects", plain);
+        Print("every effect on", full);
+        Console.WriteLine($"every effect / none: CPU median {Median(full.Cpu) / Median(plain.Cpu):F2}x, main thread median {Median(full.Thread) / Median(plain.Thread):F2}x");
         return 0;
     }
+
+    static void Print(string label, Series s) =>
+        Console.WriteLine($"{label,16} {Median(s.Cpu),11:F2} {P99(s.Cpu),8:F2} {Median(s.Update),11:F3} {P99(s.Update),11:F3} {Median(s.Whole),10:F2} {P99(s.Whole),10:F2} {Median(s.Thread),11:F2} {P99(s.Thread),11:F2}");
+
+    static double Median(List<double> v) => v.Order().ElementAt(v.Count / 2);
+    static double P99(List<double> v) => v.Order().ElementAt((int)(v.Count * 0.99));
 
     static void Set(fx fx, Master master, bool on)
     {
@@ -67,22 +85,23 @@ static class EffectsBench
         fx.setlight(on ? "screen" : "none");
     }
 
-    static void Measure(RaylibWindow window, SceneHost host, List<double> frames, List<double>? updates)
+    static void Run(RaylibWindow window, TimedFrame timed, Series? into, int frames)
     {
-        var frame = new Stopwatch();
-        for (int i = 0; i < FramesPerRound; i++)
+        timed.Ms.Clear();
+        timed.UpdateMs.Clear();
+        timed.Recording = into != null;
+        var whole = new Stopwatch();
+        for (int i = 0; i < frames; i++)
         {
-            frame.Restart();
-            window.RunFrame(host);
-            frames.Add(frame.Elapsed.TotalMilliseconds);
+            whole.Restart();
+            double cpu = ThreadCpu.NowMs();
+            window.RunFrame(timed);
+            timed.EndFrame();
+            into?.Whole.Add(whole.Elapsed.TotalMilliseconds);
+            into?.Thread.Add(ThreadCpu.NowMs() - cpu);
         }
-        if (updates == null) return;
-        var input = new Tessaloo.Engine.Input.InputFrame { WindowWidth = 1280, WindowHeight = 800 };
-        for (int i = 0; i < FramesPerRound; i++)
-        {
-            frame.Restart();
-            host.Update(input, 1 / 60f);
-            updates.Add(frame.Elapsed.TotalMilliseconds);
-        }
+        timed.Recording = false;
+        into?.Cpu.AddRange(timed.Ms);
+        into?.Update.AddRange(timed.UpdateMs);
     }
 }
