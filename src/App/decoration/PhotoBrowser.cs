@@ -18,7 +18,7 @@ namespace Tessaloo.App.Decoration;
 public sealed class PhotoBrowser : IGalleryPicker, IFrameStep, IStateSection
 {
     const float PanelWidth = 720, PanelHeight = 540, Cell = 132;
-    const int ThumbnailSide = 112, ThumbnailsPerFrame = 3;
+    const int ThumbnailSide = 112, ThumbnailsPerFrame = 2;
 
     readonly EditorWidgets w;
     readonly ScrollView scroll;
