@@ -55,18 +55,20 @@ public static class DecorationPanels
         y -= Row;
         bg.cameraslider2 = SliderRow(page, "cameraslider2", DecorationTexts.Vertical, y, -250, 250, bg.posychange, ui, w);
         y -= Row + 8;
-        Heading(page, "bgphototitle", DecorationTexts.Photo, y, w);
+        // The photo's heading, buttons and hint show only on the own-photo theme.
+        var section = page.AddChild(new Node("photosection") { Size = page.Size });
+        Heading(section, "bgphototitle", DecorationTexts.Photo, y, w);
         y -= Title + 8;
-        var photo = page.AddChild(new Node("photobuttons") { Size = new Vector2(Width, Row), Position = new Vector2(0, y) });
+        var photo = section.AddChild(new Node("photobuttons") { Size = new Vector2(Width, Row), Position = new Vector2(0, y) });
         var load = w.TextButton(photo, "IMGload", DecorationTexts.PhotoLoad, new Vector2(190, 44), new Vector2(-100, 0), 17);
         load.Clicked += bg.loadimage;
         var delete = w.TextButton(photo, "imgdelete", DecorationTexts.PhotoDelete, new Vector2(190, 44), new Vector2(100, 0), 17);
         delete.Clicked += () => bg.control("imgdelete");
         ui.Buttons["IMGload"] = load;
         ui.Buttons["imgdelete"] = delete;
-        bg.IMGload = photo;
+        bg.IMGload = section;
         y -= Row;
-        var hint = w.Text(page, "bgphotohint", w.Texts[DecorationTexts.PhotoHint], new Vector2(Width, 40), 15, TextAlign.Center, soft: true);
+        var hint = w.Text(section, "bgphotohint", w.Texts[DecorationTexts.PhotoHint], new Vector2(Width, 40), 15, TextAlign.Center, soft: true);
         hint.Node.Position = new Vector2(0, y);
     }
 

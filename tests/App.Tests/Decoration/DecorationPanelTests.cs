@@ -73,6 +73,11 @@ public class DecorationPanelTests
         Assert.Equal(bg.nowxyrotscl[0], bg.xpos[bg.nowtheme]);
         run.Click("bg_reset");
         Assert.Equal(0f, run.Editor.Ui.Sliders["cameraslider"].Value);
+        // The photo's heading, buttons and hint go with the own-photo theme.
+        bg.setbg(3);
+        Assert.False(bg.IMGload!.Active);
+        bg.setbg(0);
+        Assert.True(bg.IMGload.Active && bg.IMGload.FindChild("bgphototitle") != null);
     }
 
     [Fact]
