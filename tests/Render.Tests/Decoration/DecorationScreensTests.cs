@@ -1,12 +1,7 @@
 using SkiaSharp;
-using Tessaloo.App;
 using Tessaloo.App.Decoration;
 using Tessaloo.App.Editor;
-using Tessaloo.App.Platform;
-using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
-using Tessaloo.Engine.Input;
-using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.Render.Tests.Decoration;
 
@@ -17,23 +12,13 @@ namespace Tessaloo.Render.Tests.Decoration;
 [Collection(WindowCollection.Name)]
 public sealed class DecorationScreensTests : IDisposable
 {
-    readonly WindowFixture window;
-    readonly string dir = Directory.CreateTempSubdirectory("tessaloo-decor-").FullName;
-    readonly MainScene scene;
+    readonly DecorationScene scene;
 
-    public DecorationScreensTests(WindowFixture window)
-    {
-        this.window = window;
-        var services = new AppServices(dir, null, random: new SystemRandomSource(new Random(11)));
-        var host = new SceneHost(name => ShellScenes.Create(name, services));
-        host.LoadScene(MainScene.SceneName);
-        for (int i = 0; i < 3; i++) host.Update(new InputFrame { WindowWidth = 1280, WindowHeight = 800 }, 1 / 60f);
-        scene = (MainScene)host.Current!;
-    }
+    public DecorationScreensTests(WindowFixture window) => scene = new DecorationScene(window, seed: 11);
 
-    fx Fx => scene.Editor.Effects!;
+    fx Fx => scene.Fx;
 
-    Picture Shot() => window.Run(w => scene.Editor.Stage!.Picture.Capture(w.Renderer));
+    Picture Shot() => scene.Shot();
 
     static float Difference(Picture a, Picture b)
     {
@@ -47,9 +32,9 @@ public sealed class DecorationScreensTests : IDisposable
     /// <summary>Shows a theme's world as the theme selection does, keeping the characters' clothes.</summary>
     void Theme(int t)
     {
-        scene.Master.Theme = t;
-        scene.Editor.Background!.changetheme();
-        Fx.setlight(scene.Master.lightmode ?? "none");
+        scene.Scene.Master.Theme = t;
+        scene.Scene.Editor.Background!.changetheme();
+        Fx.setlight(scene.Scene.Master.lightmode ?? "none");
     }
 
     /// <summary>A labelled grid: the plain scene first, then each tile, which must differ from it clearly.</summary>
@@ -122,10 +107,10 @@ public sealed class DecorationScreensTests : IDisposable
     [Fact]
     public void A_photo_background_framed_three_ways()
     {
-        var bg = scene.Editor.Background!;
-        scene.Master.Theme = 0;
+        var bg = scene.Scene.Editor.Background!;
+        scene.Scene.Master.Theme = 0;
         bg.setbg(0);
-        var file = Path.Combine(dir, "sea.png");
+        var file = Path.Combine(scene.Dir, "sea.png");
         File.WriteAllBytes(file, Picture.Paint(1200, 800, c =>
         {
             using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 520), [new SKColor(120, 180, 240), new SKColor(250, 220, 200)], SKShaderTileMode.Clamp) };
@@ -148,9 +133,5 @@ public sealed class DecorationScreensTests : IDisposable
         ], plainLabel: "photo");
     }
 
-    public void Dispose()
-    {
-        window.Run(w => { scene.Editor.Stage?.Picture.Release(); return 0; });
-        try { Directory.Delete(dir, true); } catch (IOException) { }
-    }
+    public void Dispose() => scene.Dispose();
 }
