@@ -130,7 +130,8 @@ public sealed class PhotoBrowser : IGalleryPicker, IFrameStep, IStateSection
 
     public void Frame(InputFrame input)
     {
-        foreach (var dropped in input.DroppedFiles)
+        // Several files dropped together: the first is the one picture taken.
+        if (input.DroppedFiles is [var dropped, ..])
         {
             if (IsOpen) Close(dropped);
             else Dropped(dropped);

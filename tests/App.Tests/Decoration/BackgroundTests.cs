@@ -243,6 +243,11 @@ public class BackgroundTests
         Drop(run, file);
         Assert.False(run.Editor.Browser.IsOpen);
         Assert.True(bg.BGtex);
+
+        // Of several files dropped together only the first is taken.
+        bg.control("imgdelete");
+        Drop(run, Path.Combine(run.Dir.Directory, "missing.png"), file);
+        Assert.False(bg.BGtex);
     }
 
     sealed class FixedPicker(string? path) : IGalleryPicker
@@ -264,10 +269,10 @@ public class BackgroundTests
         Assert.Same(shown, layer.Sprite);
     }
 
-    static void Drop(EditorRun run, string file)
+    static void Drop(EditorRun run, params string[] files)
     {
         var input = run.Input();
-        input.DroppedFiles.Add(file);
+        input.DroppedFiles.AddRange(files);
         run.Frame(input);
     }
 
