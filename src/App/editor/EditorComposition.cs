@@ -1,14 +1,17 @@
 using System.Globalization;
 using Tessaloo.App.Character;
+using Tessaloo.App.Character.Rig;
 using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Colour;
 using Tessaloo.App.Decoration;
+using Tessaloo.App.Decoration.Frames;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
 using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.UI;
 using Tessaloo.Engine.Scenes;
 
@@ -41,7 +44,11 @@ public sealed class EditorComposition
     public DecorationViews? Views { get; }
     public randomdeco? Stickers { get; }
 
-    /// <summary>The frame volume, shared by the photo frames and the filter.</summary>
+    /// <summary>The framed picture the window shows and exports read (absent for an interface built on its own).</summary>
+    public FinishedPicture? Finished { get; }
+    public Frame? PhotoFrame { get; }
+
+    /// <summary>The frame's post-processing volume, shared by the photo frames and the filter.</summary>
     public FrameVolume FrameVolume { get; } = new();
 
     // The interface.
@@ -96,6 +103,7 @@ public sealed class EditorComposition
             Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
+        NoticeToasts.Attach(services.Notices, Ui.Toast, Widgets.Texts);
 
         var tab = Ui.ColourTab!;
         // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
@@ -120,7 +128,28 @@ public sealed class EditorComposition
         Stickers = Add(new randomdeco(services.Art, services.Preferences, services.Random));
         Views = DecorationPanels.Build(Ui, Background, Effects, Stickers, Tabs2, master, Widgets, sound.play);
         Tabs2.SkinSwitched += Stickers.ranset;
-        Connect(look.customrandomize, customize.settemp, colour.loadall);
+
+        var texts = Widgets.Texts;
+        var framed = new FramedPictureLayout(services.Art);
+        scene.Root.AddChild(framed.Root);
+        var faces = new List<ComicCloseUps.Face>();
+        CharacterRig[] rigs = [characters.char1, characters.char2];
+        Finished = new FinishedPicture(Stage.Picture, framed, () => ComicCloseUps.FacesOf(rigs, faces));
+        var framePanel = new FramePanelLayout(FramePanelHome(), texts, Skin);
+        var frameElements = FrameScene.Build(framed, framePanel, services.Art);
+        var frame = PhotoFrame = Add(new Frame(master, frameElements, FrameVolume, texts, services.Random, () => DateTime.Now));
+        var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, sound.play);
+        Tabs2.AddView("frame", frameView.refresh);
+        FrameScene.Bind(frame, frameElements, box => { Tabs2.numchange(box); Tabs2.refresh("frame"); });
+        Connect(look.customrandomize, customize.settemp, colour.loadall, frame.load);
+    }
+
+    /// <summary>The frame list's element, emptied of its placeholder note.</summary>
+    Node FramePanelHome()
+    {
+        var home = Ui.ListElements["Frame"];
+        foreach (var child in home.Children.ToArray()) child.Destroy();
+        return home;
     }
 
     /// <summary>The part colours, the colour tab's swatches and the colour popup.</summary>
@@ -140,7 +169,7 @@ public sealed class EditorComposition
         Master = master;
         BuildInterface(ui);
         // No assembler here: the first look and the theme memory stay as they are.
-        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall);
+        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall, NotBuilt.FramesLoad);
     }
 
     void BuildInterface(InterfaceSetup ui)
@@ -151,9 +180,11 @@ public sealed class EditorComposition
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
         Tabs2 = tabs2;
         var customize = Customize = ui.Customize ?? new StandInCustomize(master, () => tabs2, ui.Sound);
-        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry), () => customize.nowtransition);
+        var bodies = new BodyIcons(ui.Art);
+        var entries = new ItemEntries(ui.Art, bodies, widgets, (list, entry) => customize.pick(list.Type, entry), () => customize.nowtransition);
         foreach (var (name, scroll) in Ui.Lists)
             tabs2.Scrolls[name] = new callscroll(BrowserList.Named(name)!, scroll, entries, master, ui.Checknum, ui.Prefs);
+        bodies.Drawn = () => { tabs2.Scrolls["Pose"].movecursor(); tabs2.Scrolls["Cloth"].movecursor(); };
         Popups = new popups { quitpopup = Ui.Quitpopup, touchblock = Ui.Touchblock, A = ui.Sound, Quit = ui.Quit };
         Zoom = new panzoom { zoomTargetRt = ui.PictureZoom, imgrect = Ui.PictureArea };
         SafeArea = new SafeArea(ui.SafeArea, () => (0, 0, master.lastScreenWidth, master.lastScreenHeight), () => new(master.lastScreenWidth, master.lastScreenHeight));
@@ -162,6 +193,7 @@ public sealed class EditorComposition
         Add(tabs2);
         Add(Popups);
         Add(SafeArea);
+        Add(bodies);
         Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
         if (Ui.ColourTab?.Views is EditorSwitchViews switches) switches.Refresh = tabs2.refresh;
     }
@@ -170,7 +202,7 @@ public sealed class EditorComposition
     public EditorWidgets Widgets { get; private set; } = null!;
 
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
-    void Connect(Action randomLook, Action settemp, Action colourLoadall) => Master.Connect(new MasterLinks
+    void Connect(Action randomLook, Action settemp, Action colourLoadall, Action framesLoad) => Master.Connect(new MasterLinks
     {
         PopupsClick = Popups.click,
         SafeAreaSetres = SafeArea.setres,
@@ -184,7 +216,7 @@ public sealed class EditorComposition
         FxSetscreen = Effects is { } s ? s.setscreen : NotBuilt.FxSetscreen,
         FxSetfilter = Effects is { } f ? f.setfilter : NotBuilt.FxSetfilter,
         FxSetoutline = Effects is { } o ? o.setoutline : NotBuilt.FxSetoutline,
-        FramesLoad = NotBuilt.FramesLoad,
+        FramesLoad = framesLoad,
         DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
         Tabs2Refresh = Tabs2.refresh,
     });

@@ -50,6 +50,7 @@ public sealed class ArtLibrary : IAssetSource
         new Poses.PoseOverlayFamily(),
         new Backgrounds.BackgroundFamily(),
         new Effects.EffectArtFamily(),
+        new Frames.FrameFamily(),
     ];
 
     public void Register(IArtFamily family)
