@@ -30,9 +30,13 @@ public sealed partial class BGsystem
         return true;
     }
 
-    /// <summary>A picture dropped on the window while no picker is open: the photo on theme 0, a short note elsewhere.</summary>
+    /// <summary>
+    /// A picture dropped on the window while no picker is open: the photo on theme 0, a short note elsewhere.
+    /// While the custom tab is open a drop is meant for the character's own picture parts, not the background.
+    /// </summary>
     public void Dropped(string path)
     {
+        if (M.nowtab == "tabcustom") return;
         if (M.Theme != 0)
         {
             toast(texts[DecorationTexts.OnlyOwnPhotoTheme]);

@@ -2,9 +2,8 @@ namespace Tessaloo.App.Decoration;
 
 /// <summary>
 /// The frame volume `vol`, shared by the photo frames and the filter: it names the frame's own look
-/// ("none", "noneprofile", "none_comics" or "blur"). The photo frames set it on the dica, phone and recorder
-/// pages; the filter sets it when it changes while the frame is dica or phone. The colour grading never reads
-/// it, so changing the frame cannot change a filter's look; only "blur" changes the picture (the recorder's soft picture).
+/// ("none", "noneprofile", "none_comics" or "blur"). The colour grading never reads it, so changing the
+/// frame cannot change a filter's look; only "blur" changes the picture (the recorder's soft picture).
 /// </summary>
 public sealed class FrameVolume
 {

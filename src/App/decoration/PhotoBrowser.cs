@@ -18,7 +18,7 @@ namespace Tessaloo.App.Decoration;
 public sealed class PhotoBrowser : IGalleryPicker, IFrameStep, IStateSection
 {
     const float PanelWidth = 720, PanelHeight = 540, Cell = 132;
-    const int ThumbnailSide = 112, ThumbnailsPerFrame = 3;
+    const int ThumbnailSide = 112, ThumbnailsPerFrame = 2;
 
     readonly EditorWidgets w;
     readonly ScrollView scroll;
@@ -96,7 +96,7 @@ public sealed class PhotoBrowser : IGalleryPicker, IFrameStep, IStateSection
         string path = Path.Combine(folder, name);
         if (isFolder)
         {
-            image.Sprite = Tessaloo.App.UI.Skin.EditorSkin.GlyphSprite("layer");
+            Glyph(image, "folder");
             button.Clicked += () => Show(path);
         }
         else
@@ -104,6 +104,13 @@ public sealed class PhotoBrowser : IGalleryPicker, IFrameStep, IStateSection
             pending.Enqueue((path, image));
             button.Clicked += () => Close(path);
         }
+    }
+
+    /// <summary>Glyphs are drawn white; the popup is modal, so the skin cannot change while they show.</summary>
+    void Glyph(Image image, string name)
+    {
+        image.Sprite = Tessaloo.App.UI.Skin.EditorSkin.GlyphSprite(name);
+        image.Color = w.Skin.Current.Glyph;
     }
 
     void Up()
@@ -123,7 +130,8 @@ public sealed class PhotoBrowser : IGalleryPicker, IFrameStep, IStateSection
 
     public void Frame(InputFrame input)
     {
-        foreach (var dropped in input.DroppedFiles)
+        // Several files dropped together: the first is the one picture taken.
+        if (input.DroppedFiles is [var dropped, ..])
         {
             if (IsOpen) Close(dropped);
             else Dropped(dropped);
@@ -135,7 +143,8 @@ public sealed class PhotoBrowser : IGalleryPicker, IFrameStep, IStateSection
             var (path, target) = pending.Dequeue();
             if (target.Node.IsDestroyed) continue;
             if (!thumbnails.TryGetValue(path, out var picture)) thumbnails[path] = picture = PhotoPicture.LoadImage(path, ThumbnailSide);
-            target.Sprite = picture == null ? Tessaloo.App.UI.Skin.EditorSkin.GlyphSprite("close") : new Sprite("thumb", picture, pivot: new Vector2(0.5f, 0.5f));
+            if (picture == null) Glyph(target, "close");
+            else target.Sprite = new Sprite("thumb", picture, pivot: new Vector2(0.5f, 0.5f));
         }
     }
 

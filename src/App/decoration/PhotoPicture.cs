@@ -95,7 +95,7 @@ public static class PhotoPicture
             Log.Warn($"The picture '{path}' cannot be read: {e.Message}");
             return null;
         }
-        var picture = Picture.DecodeImage(bytes);
+        var picture = Picture.DecodeImage(bytes, fitSide: maxSize);
         if (picture == null) return null;
         int longer = Math.Max(picture.Width, picture.Height);
         if (longer <= maxSize) return picture;

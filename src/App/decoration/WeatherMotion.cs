@@ -58,8 +58,8 @@ public static class WeatherMotion
     {
         float l = Loop(t);
         var p = new Vector2(Column(i) + Wave(l, 1, R(i, 3)) * 24, -H / 2 + R(i, 2) * H + Wave(l, 1, R(i, 4)) * 18);
-        float twinkle = 0.35f + 0.4f * (0.5f + 0.5f * Wave(l, 2, R(i, 5)));
-        return new ParticlePose(p, 0, 0.6f + R(i, 6) * 0.9f, twinkle);
+        float twinkle = 0.45f + 0.45f * (0.5f + 0.5f * Wave(l, 2, R(i, 5)));
+        return new ParticlePose(p, 0, 0.8f + R(i, 6) * 1.0f, twinkle);
     }
 
     static ParticlePose Rain(int i, float t)
@@ -74,7 +74,7 @@ public static class WeatherMotion
         float l = Loop(t);
         float y = Travel(l, 1 + (int)(R(i, 2) * 2), R(i, 3), rising: false);
         float sway = Wave(l, 2, R(i, 4)) * 16;
-        return new ParticlePose(new Vector2(Column(i) + sway, y), l * 360f * (R(i, 5) > 0.5f ? 1 : -1), 0.5f + R(i, 6) * 0.8f, 0.9f);
+        return new ParticlePose(new Vector2(Column(i) + sway, y), l * 360f * (R(i, 5) > 0.5f ? 1 : -1), 0.8f + R(i, 6) * 1.0f, 0.95f);
     }
 
     static ParticlePose Bubble(int i, float t)
@@ -89,7 +89,7 @@ public static class WeatherMotion
         float l = Loop(t);
         float pulse = MathF.Max(0, Wave(l, 1 + (int)(R(i, 4) * 2), R(i, 5)));
         var p = new Vector2(-W / 2 + R(i, 1) * W, -H / 2 + R(i, 2) * H);
-        return new ParticlePose(p, l * 90f, (0.3f + R(i, 6) * 0.7f) * pulse, pulse);
+        return new ParticlePose(p, l * 90f, (0.8f + R(i, 6) * 1.0f) * pulse, pulse);
     }
 
     static ParticlePose Floral(int i, float t)

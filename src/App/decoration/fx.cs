@@ -92,12 +92,7 @@ public sealed class fx : IWakeStep, IFrameStep, IStateSection
             p.Set(charlight, false);
         ShaderProperty.WaveEffect.Set(shader, false);
         ShaderProperty.Comics.Set(shader, false);
-        var shadow = art.GetSprite(EffectArtFamily.ShadowKey);
-        foreach (var rig in new[] { char1, char2 })
-        {
-            rig.Layer(RigPart.Shadow).Sprite = shadow;
-            rig.Layer(RigPart.Shadow).Node.Active = true;
-        }
+        shadow1.Active = shadow2.Active = true;
         SetProfile("none");
         // A fresh scene has no character lighting; the stored value says so from the start.
         M.lightmode ??= "none";

@@ -12,8 +12,8 @@ using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scene;
-using Tessaloo.Engine.Scenes;
 using Tessaloo.Engine.UI;
+using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.App.Editor;
 
@@ -42,6 +42,7 @@ public sealed class EditorComposition
     public BGsystem? Background { get; }
     public PhotoBrowser? Browser { get; }
     public DecorationViews? Views { get; }
+    public randomdeco? Stickers { get; }
 
     /// <summary>The framed picture the window shows and exports read (absent for an interface built on its own).</summary>
     public FinishedPicture? Finished { get; }
@@ -81,7 +82,6 @@ public sealed class EditorComposition
         Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
-        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
         var bridge = new AssemblerBridge(customize, master, services.Preferences, sound.play);
         BuildInterface(new InterfaceSetup
         {
@@ -95,7 +95,7 @@ public sealed class EditorComposition
             Art = services.Art,
             // The entries' tilts draw from their own source, so the seeded looks stay those of the seed.
             Random = new SystemRandomSource(),
-            Texts = texts,
+            Texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture),
             Quit = () => scene.Host.Quit(),
             Checknum = new ItemDict().checknum,
             Customize = bridge,
@@ -104,15 +104,6 @@ public sealed class EditorComposition
         });
         bridge.Attach(Tabs2, Ui);
         NoticeToasts.Attach(services.Notices, Ui.Toast, Widgets.Texts);
-
-        var decorationWidgets = new EditorWidgets(Skin, texts, services.Random);
-        Browser = Add(new PhotoBrowser(master.Popupcanvas.Root, decorationWidgets, Environment.GetFolderPath(Environment.SpecialFolder.MyPictures)));
-        Popups.filebrowser = Browser.filebrowser;
-        Background = Add(new BGsystem(master, services.Art, Stage.BGanim, Browser, message => Ui.Toast.ShowToastMessage(message, Toast.Short), texts));
-        Browser.Dropped = Background.Dropped;
-        Stage.Picture.Passes = new ScenePasses(Stage.Picture.World, Background.View, Effects);
-        customize.hooks.ChangeTheme = Background.changetheme;
-        Views = DecorationPanels.Build(Ui, Background, Effects, Tabs2, master, decorationWidgets, _ => { });
 
         var tab = Ui.ColourTab!;
         // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
@@ -128,6 +119,17 @@ public sealed class EditorComposition
         Popups.tips = popup.customhelp;
         Popups.colorcancel = colour.cancle;
 
+        Browser = Add(new PhotoBrowser(master.Popupcanvas.Root, Widgets, Environment.GetFolderPath(Environment.SpecialFolder.MyPictures)));
+        Popups.filebrowser = Browser.filebrowser;
+        Background = Add(new BGsystem(master, services.Art, Stage.BGanim, Browser, message => Ui.Toast.ShowToastMessage(message, Toast.Short), Widgets.Texts));
+        Browser.Dropped = Background.Dropped;
+        Stage.Picture.Passes = new ScenePasses(Stage.Picture.World, Background.View, Effects);
+        customize.hooks.ChangeTheme = Background.changetheme;
+        Stickers = Add(new randomdeco(services.Art, services.Preferences, services.Random));
+        Views = DecorationPanels.Build(Ui, Background, Effects, Stickers, Tabs2, master, Widgets, sound.play);
+        Tabs2.SkinSwitched += Stickers.ranset;
+
+        var texts = Widgets.Texts;
         var framed = new FramedPictureLayout(services.Art);
         scene.Root.AddChild(framed.Root);
         var faces = new List<ComicCloseUps.Face>();
@@ -165,8 +167,7 @@ public sealed class EditorComposition
     /// <summary>The export popup over the popup layer, opened from the character bar.</summary>
     Export.capturepopup BuildCapture(AppServices services, GameScene scene, Node[] moving, Sound.soundManager sound)
     {
-        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
-        var widgets = new EditorWidgets(Skin, texts, services.Random);
+        var (widgets, texts) = (Widgets, Widgets.Texts);
         var ui = Export.CaptureLayout.Build(Master.Popupcanvas.Root, widgets);
         Export.CaptureLayout.OpenButton(Ui.LeftArea.Find("charbar")!, widgets);
         var recorder = new Export.GifRecorder(services.Preferences, new Platform.GalleryPaths(services.DataDir, services.GalleryDirOverride));

@@ -17,7 +17,6 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
     readonly SpriteCollector collector = new(layers);
     readonly Dictionary<RenderTarget, Sprite> shownSprites = new();
     RenderTarget? target;
-    /// <summary>The screen's layer showing the finished picture, kept so the frame does not look it up.</summary>
     SpriteLayer? shownLayer;
     IRenderer? owner;
 
@@ -42,7 +41,7 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
         {
             owner = renderer;
             target = renderer.CreateTarget(Width * Resolution, Height * Resolution, Width, Height);
-            shownLayer ??= Screen.AddComponent(new SpriteLayer(DrawLayers.Default, 0));
+            shownLayer = Screen.AddComponent(new SpriteLayer(DrawLayers.Default, 0));
         }
         RenderTarget shown;
         if (Passes != null) shown = Passes.Draw(renderer, collector, target);
@@ -53,9 +52,10 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
             renderer.DrawToTarget(target, commands, Clear);
             shown = target;
         }
+        var layer = shownLayer!;
         if (!shownSprites.TryGetValue(shown, out var sprite))
             shownSprites[shown] = sprite = new Sprite("scenepicture", shown, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: Resolution);
-        shownLayer!.Sprite = sprite;
+        layer.Sprite = sprite;
         return shown;
     }
 
@@ -69,6 +69,6 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
         if (owner != null) Passes?.Release(owner);
         target = null;
         shownSprites.Clear();
-        if (shownLayer != null) shownLayer.Sprite = null;
+        if (Screen.GetComponent<SpriteLayer>() is { } shown) shown.Sprite = null;
     }
 }

@@ -10,7 +10,7 @@ namespace Tessaloo.Art.Effects;
 /// <summary>
 /// The scene effects' pictures: per theme a multiply and a screen light picture ("fx/light/bg" + theme +
 /// "m" / "s", 200 × 125, drawn from the theme's own world so the light matches it), the six weather
-/// particles ("fx/weather/" + kind), the characters' drop shadow ("fx/shadow") and the sticker sets
+/// particles ("fx/weather/" + kind) and the sticker sets
 /// ("decosticker_light/" + i, "decosticker_dark/" + i).
 /// </summary>
 public sealed class EffectArtFamily : IArtFamily
@@ -22,12 +22,11 @@ public sealed class EffectArtFamily : IArtFamily
 
     public static string LightKey(int theme, bool multiply) => $"fx/light/bg{theme}{(multiply ? "m" : "s")}";
     public static string WeatherKey(string kind) => "fx/weather/" + kind;
-    public const string ShadowKey = "fx/shadow";
     public static string StickerKey(bool dark, int i) => $"{(dark ? "decosticker_dark" : "decosticker_light")}/{i}";
 
     public IEnumerable<string> Keys =>
         Enumerable.Range(0, ThemeCatalogue.ThemeCount).SelectMany(t => new[] { LightKey(t, true), LightKey(t, false) })
-            .Concat(WeatherKinds.Select(WeatherKey)).Append(ShadowKey)
+            .Concat(WeatherKinds.Select(WeatherKey))
             .Concat(Enumerable.Range(0, Stickers.Count).SelectMany(i => new[] { StickerKey(false, i), StickerKey(true, i) }));
 
     public ArtPiece Draw(string key)
@@ -39,7 +38,6 @@ public sealed class EffectArtFamily : IArtFamily
         }
         foreach (var kind in WeatherKinds)
             if (key == WeatherKey(kind)) return Centred(WeatherArt.Paint(kind), 2f);
-        if (key == ShadowKey) return Centred(Shadow(), 2f);
         for (int i = 0; i < Stickers.Count; i++)
         {
             if (key == StickerKey(false, i)) return Centred(Stickers.Paint(i, false), 2f);
@@ -70,14 +68,14 @@ public sealed class EffectArtFamily : IArtFamily
             var rect = SKRect.Create(LightWidth, LightHeight);
             if (multiply)
             {
-                using var lift = new SKPaint { Color = new SKColor(255, 255, 255, 150) };
+                using var lift = new SKPaint { Color = new SKColor(255, 255, 255, 125) };
                 c.DrawRect(rect, lift);
-                using var ground = Backdrop.Vertical(0, LightHeight, "#00FFFFFF", "#00FFFFFF", "#30504060");
+                using var ground = Backdrop.Vertical(0, LightHeight, "#00FFFFFF", "#10504060", "#40504060");
                 c.DrawRect(rect, ground);
             }
             else
             {
-                using var dim = new SKPaint { Color = new SKColor(0, 0, 0, 175) };
+                using var dim = new SKPaint { Color = new SKColor(0, 0, 0, 196) };
                 c.DrawRect(rect, dim);
                 using var glow = new SKPaint
                 {
@@ -89,13 +87,4 @@ public sealed class EffectArtFamily : IArtFamily
         });
         return ArtPiece.Single(light, new Vector2(0.5f, 0.5f), LightWidth / Backdrop.Width);
     }
-
-    static Picture Shadow() => Picture.Paint(300, 60, c =>
-    {
-        using var soft = new SKPaint
-        {
-            IsAntialias = true, Color = new SKColor(40, 30, 50, 80), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7),
-        };
-        c.DrawOval(new SKRect(24, 14, 276, 46), soft);
-    });
 }

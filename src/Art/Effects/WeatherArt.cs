@@ -8,14 +8,14 @@ public static class WeatherArt
 {
     public static Picture Paint(string kind) => kind switch
     {
-        "dust" => Picture.Paint(16, 16, c => Glow(c, 8, 8, 7, new SKColor(255, 236, 190))),
+        "dust" => Picture.Paint(20, 20, c => { Glow(c, 10, 10, 9, new SKColor(240, 190, 110)); Glow(c, 10, 10, 4, new SKColor(255, 245, 215)); }),
         "rain" => Picture.Paint(8, 56, c =>
         {
             using var p = new SKPaint
             {
                 IsAntialias = true, StrokeWidth = 3f, StrokeCap = SKStrokeCap.Round,
                 Shader = SKShader.CreateLinearGradient(new SKPoint(4, 2), new SKPoint(4, 54),
-                    [new SKColor(120, 150, 200, 0), new SKColor(135, 165, 215, 235)], SKShaderTileMode.Clamp),
+                    [new SKColor(170, 195, 235, 0), new SKColor(215, 232, 255, 245)], SKShaderTileMode.Clamp),
             };
             c.DrawLine(4, 3, 4, 53, p);
         }),
@@ -46,8 +46,12 @@ public static class WeatherArt
         }),
         "sparkle" => Picture.Paint(36, 36, c =>
         {
-            Glow(c, 18, 18, 10, new SKColor(255, 250, 200));
-            using var star = new SKPaint { IsAntialias = true, Color = new SKColor(255, 252, 225) };
+            Glow(c, 18, 18, 12, new SKColor(255, 205, 90));
+            using var star = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = SKShader.CreateRadialGradient(new SKPoint(18, 18), 17, [new SKColor(255, 255, 240), new SKColor(255, 196, 70)], SKShaderTileMode.Clamp),
+            };
             using var path = new SKPath();
             path.MoveTo(18, 1);
             path.QuadTo(20, 16, 35, 18);

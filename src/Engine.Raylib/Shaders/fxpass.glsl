@@ -34,7 +34,7 @@ vec3 comic(vec2 uv, vec3 c)
 {
     float l = luma(c);
     vec3 vivid = clamp(mix(vec3(l), c, 1.45), 0.0, 1.0);
-    vec3 flat3 = floor(vivid * 4.0 + 0.5) / 4.0;
+    vec3 flat3 = min((floor(vivid * 5.0) + 0.5) / 5.0, vec3(0.96));
     // Halftone dots in the shadows.
     vec2 px = uv * _TexelSize.zw / (_TexelSize.z / 800.0);
     vec2 cell = fract(px / 5.0) - 0.5;

@@ -43,12 +43,12 @@ void main()
             vec3 near = unpremultiply(texture(texture0, uv + d * u * 2.5));
             vec3 far = unpremultiply(texture(texture0, uv + d * u * 7.0));
             soft += near + far;
-            glow += max(near - 0.78, 0.0) + max(far - 0.78, 0.0);
+            glow += max(near - 0.86, 0.0) + max(far - 0.86, 0.0);
         }
         soft /= float(2 * TAPS);
         glow /= float(2 * TAPS);
         if (_dof > 0.5) c = mix(soft, c, texture(_Chars, uv).a);
-        if (_bloom > 0.5) c += glow * 1.1;
+        if (_bloom > 0.5) c += glow * 1.2;
     }
     if (_vignette > 0.5)
     {

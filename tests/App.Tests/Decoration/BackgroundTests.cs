@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessaloo.App.Character;
 using Tessaloo.App.Decoration;
+using Tessaloo.App.Shell;
 using Tessaloo.App.Tests.Editor;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
@@ -134,6 +135,54 @@ public class BackgroundTests
         Assert.False(bg.BGtex);
     }
 
+    [Fact]
+    public void A_removed_photo_saved_and_loaded_through_the_document_on_theme_zero_shows_no_photo()
+    {
+        using var run = new EditorRun();
+        var bg = Bg(run);
+        bg.ImportFile(PictureFile(run, 300, 300));
+        var text = bg.texture0;
+        bg.control("imgdelete");
+        bg.StoreInto(run.Documents.data.Block(1), backup: false);
+        run.Documents.SaveGameData();
+        using var next = new EditorRun(documents: _ => new DataManager(run.Dir.Directory));
+        next.Documents.LoadGameData();
+        var loaded = Bg(next);
+        loaded.LoadFrom(next.Documents.data.Block(1), next.Documents.data.Block(BGsystem.BackupBlock), isBackup: false);
+        loaded.AllRefresh("load");
+        Assert.False(loaded.customBG.Active);
+        Assert.False(loaded.BGtex);
+        Assert.Equal(text, loaded.texture0);
+    }
+
+    [Fact]
+    public void A_look_saved_on_a_built_in_theme_keeps_no_photo_and_loads_the_backup_s_photo()
+    {
+        using var run = new EditorRun();
+        var bg = Bg(run);
+        bg.ImportFile(PictureFile(run, 300, 300));
+        var photo = bg.texture0;
+        var slot = new SlotBlock { Theme = 3 };
+        var backup = new SlotBlock();
+        run.Master.Theme = 3;
+        bg.control("flip");
+        bg.control("up");
+        bg.StoreInto(slot, backup: false);
+        bg.StoreInto(backup, backup: true);
+        Assert.Equal(("none", photo), (slot.BGtex, backup.BGtex));
+        Assert.Equal([0f, 10f, 0f, -1000f], slot.BGxyrotscl);
+
+        backup.BGfliptex = [false, false];
+        bg.texture0 = "other";
+        bg.LoadFrom(slot, backup, isBackup: false);
+        Assert.Equal((true, false, photo), (bg.nowfliptex[0], bg.nowfliptex[1], bg.texture0));
+        slot.BGxyrotscl = [5f];
+        slot.BGfliptex = [];
+        bg.LoadFrom(slot, backup, isBackup: true);
+        Assert.Equal([5f, 10f, 0f, -1000f], bg.nowxyrotscl);
+        Assert.Equal([false, false], bg.nowfliptex);
+    }
+
     [Theory]
     [InlineData("none")]
     [InlineData("this is not base64!")]
@@ -181,6 +230,10 @@ public class BackgroundTests
         Assert.False(bg.BGtex);
         Assert.NotEqual("", run.Editor.Ui.Toast.Message);
         run.Master.Theme = 0;
+        run.Master.nowtab = "tabcustom";
+        Drop(run, file);
+        Assert.False(bg.BGtex);
+        run.Master.nowtab = "tabtheme";
         Drop(run, file);
         Assert.True(bg.BGtex);
 
@@ -190,12 +243,36 @@ public class BackgroundTests
         Drop(run, file);
         Assert.False(run.Editor.Browser.IsOpen);
         Assert.True(bg.BGtex);
+
+        // Of several files dropped together only the first is taken.
+        bg.control("imgdelete");
+        Drop(run, Path.Combine(run.Dir.Directory, "missing.png"), file);
+        Assert.False(bg.BGtex);
     }
 
-    static void Drop(EditorRun run, string file)
+    sealed class FixedPicker(string? path) : IGalleryPicker
+    {
+        public void PickImage(string title, string mime, Action<string?> report) => report(path);
+    }
+
+    [Fact]
+    public void Gallery_load_shows_the_pick_at_most_512_a_side_and_a_cancel_or_bad_file_keeps_the_sprite()
+    {
+        using var run = new EditorRun();
+        var target = new Node("customH1");
+        var layer = target.AddComponent(new SpriteLayer());
+        new GalleryLoad(new FixedPicker(PictureFile(run, 1024, 600)), target).loadimage();
+        var shown = layer.Sprite;
+        Assert.Equal((512, 300), (shown!.Texture.Width, shown.Texture.Height));
+        new GalleryLoad(new FixedPicker(null), target).loadimage();
+        new GalleryLoad(new FixedPicker(Path.Combine(run.Dir.Directory, "missing.png")), target).loadimage();
+        Assert.Same(shown, layer.Sprite);
+    }
+
+    static void Drop(EditorRun run, params string[] files)
     {
         var input = run.Input();
-        input.DroppedFiles.Add(file);
+        input.DroppedFiles.AddRange(files);
         run.Frame(input);
     }
 

@@ -1,12 +1,7 @@
 using System.Numerics;
-using Tessaloo.App;
 using Tessaloo.App.Decoration;
 using Tessaloo.App.Editor;
-using Tessaloo.App.Platform;
-using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
-using Tessaloo.Engine.Input;
-using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.Render.Tests.Decoration;
 
@@ -14,27 +9,16 @@ namespace Tessaloo.Render.Tests.Decoration;
 [Collection(WindowCollection.Name)]
 public sealed class SceneEffectsRenderTests : IDisposable
 {
-    readonly WindowFixture window;
-    readonly string dir = Directory.CreateTempSubdirectory("tessaloo-effects-").FullName;
-    readonly MainScene scene;
+    readonly DecorationScene scene;
 
-    public SceneEffectsRenderTests(WindowFixture window)
-    {
-        this.window = window;
-        var services = new AppServices(dir, null, random: new SystemRandomSource(new Random(4)));
-        var host = new SceneHost(name => ShellScenes.Create(name, services));
-        host.LoadScene(MainScene.SceneName);
-        for (int i = 0; i < 3; i++) host.Update(new InputFrame { WindowWidth = 1280, WindowHeight = 800 }, 1 / 60f);
-        scene = (MainScene)host.Current!;
-    }
+    public SceneEffectsRenderTests(WindowFixture window) => scene = new DecorationScene(window, seed: 4);
 
-    fx Fx => scene.Editor.Effects!;
-    BGsystem Bg => scene.Editor.Background!;
+    fx Fx => scene.Fx;
+    BGsystem Bg => scene.Bg;
 
     Picture Shot(string? name = null)
     {
-        var picture = scene.Editor.Stage!.Picture;
-        var shot = window.Run(w => picture.Capture(w.Renderer));
+        var shot = scene.Shot();
         if (name != null) Tessaloo.Engine.Storage.AtomicFile.WriteAllBytes(WindowFixture.ArtifactPath($"effects-{name}.png"), shot.EncodePng());
         return shot;
     }
@@ -105,9 +89,9 @@ public sealed class SceneEffectsRenderTests : IDisposable
     [Fact]
     public void A_mirrored_zoomed_photo_shows_mirrored_and_zoomed_in_the_scene_picture()
     {
-        scene.Master.Theme = 0;
+        scene.Scene.Master.Theme = 0;
         Bg.setbg(0);
-        var file = Path.Combine(dir, "halves.png");
+        var file = Path.Combine(scene.Dir, "halves.png");
         // Red left half, blue right half, a green band along the top.
         File.WriteAllBytes(file, Picture.Paint(800, 500, c =>
         {
@@ -118,7 +102,7 @@ public sealed class SceneEffectsRenderTests : IDisposable
             c.DrawRect(0, 0, 800, 60, green);
         }).EncodePng());
         Assert.True(Bg.ImportFile(file));
-        var characters = scene.Editor.Stage!.Characters;
+        var characters = scene.Scene.Editor.Stage!.Characters;
         characters.char1.Root.Active = characters.char2.Root.Active = false;
 
         bool Red(Color4 c) => c.R > 0.6f && c.B < 0.3f;
@@ -135,9 +119,5 @@ public sealed class SceneEffectsRenderTests : IDisposable
         Assert.True(Blue(At(framed, new(-100, 150))));
     }
 
-    public void Dispose()
-    {
-        window.Run(w => { scene.Editor.Stage?.Picture.Release(); return 0; });
-        try { Directory.Delete(dir, true); } catch (IOException) { }
-    }
+    public void Dispose() => scene.Dispose();
 }
