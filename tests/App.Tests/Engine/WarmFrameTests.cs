@@ -98,6 +98,13 @@ public class WarmFrameTests
     {
         using var run = new EditorRun();
         run.Step(30);
+        // The first music track is made off the main thread; its arrival is a one-off, not a warm frame.
+        var sound = run.Editor.Parts.OfType<Tessaloo.App.Sound.soundManager>().Single();
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); sound.DumpState()["playing"] is null && waited.Elapsed.TotalSeconds < 60;)
+        {
+            run.Step();
+            Thread.Sleep(5);
+        }
         var input = run.Input();
         var renderer = new NullRenderer();
         for (int i = 0; i < 10; i++) { run.Host.Update(input, AppRun.Dt); run.Host.Render(renderer); }
