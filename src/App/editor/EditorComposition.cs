@@ -1,3 +1,6 @@
+using System.Globalization;
+using Tessaloo.App.DressRoom;
+using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
 
@@ -19,6 +22,8 @@ public sealed class EditorComposition
 
     public Master Master { get; }
 
+    public dressroom DressRoom { get; }
+
     public EditorComposition(AppServices services, GameScene scene, Master master)
     {
         Services = services;
@@ -28,7 +33,14 @@ public sealed class EditorComposition
         // Parts, in step order. To plug one in: var part = Add(new SomePart(Master, ...)); implement the step
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
-        Add(new Sound.soundManager(services, scene.Steps));
+        var sound = Add(new Sound.soundManager(services, scene.Steps));
+        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
+        var shown = new NoShownPicture();
+        var screen = scene.Root.Find("scenepicture") ?? scene.Root;
+        var transition = Add(new previewtransition(screen, scene.Steps, sound.play, shown, NotBuilt.CustomizeTransitionDone, NotBuilt.TouchBlock));
+        DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, new BackgroundFields(), shown, transition, sound.play,
+            new AssemblerLinks(NotBuilt.CustomizeError, NotBuilt.CustomizeClearError, NotBuilt.CustomizeSettemp), texts));
+        DressRoomButton.Build(master.Safearea ?? master.UICanvas.Root, texts, DressRoom.opendressroom);
 
         // Links by method group: the composition test checks whose method each one is.
         Master.Connect(new MasterLinks

@@ -28,4 +28,10 @@ public static class NotBuilt
     [WaitsFor("Frame")] public static void FramesLoad() { }
     [WaitsFor("dotmaker")] public static void DotmakerLoaddots() { }
     [WaitsFor("Tabs2")] public static void Tabs2Refresh(string view) { }
+
+    // The dress room's links.
+    [WaitsFor("Customize")] public static bool CustomizeError() => false;
+    [WaitsFor("Customize")] public static void CustomizeClearError() { }
+    [WaitsFor("Customize")] public static void CustomizeTransitionDone() { }
+    [WaitsFor("popups")] public static void TouchBlock(bool on) { }
 }

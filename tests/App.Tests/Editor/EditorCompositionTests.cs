@@ -7,7 +7,7 @@ namespace Tessaloo.App.Tests.Editor;
 public class EditorCompositionTests
 {
     // The editor's parts in step order: add a part's class name when it is built.
-    static readonly string[] Built = ["soundManager"];
+    static readonly string[] Built = ["soundManager", "previewtransition", "dressroom"];
 
     // Links still bound to a stand-in in NotBuilt: remove one when its part binds it.
     static readonly string[] Waiting =
