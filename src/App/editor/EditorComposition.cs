@@ -24,6 +24,9 @@ public sealed class EditorComposition
 
     public dressroom DressRoom { get; }
 
+    /// <summary>The background's share of a saved look (its own fields until the background controller holds them).</summary>
+    public ISlotBackground Background { get; } = new BackgroundFields();
+
     public EditorComposition(AppServices services, GameScene scene, Master master)
     {
         Services = services;
@@ -38,7 +41,7 @@ public sealed class EditorComposition
         var shown = new NoShownPicture();
         var screen = scene.Root.Find("scenepicture") ?? scene.Root;
         var transition = Add(new previewtransition(screen, scene.Steps, sound.play, shown, NotBuilt.CustomizeTransitionDone, NotBuilt.TouchBlock));
-        DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, new BackgroundFields(), shown, transition, sound.play,
+        DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
             new AssemblerLinks(NotBuilt.CustomizeError, NotBuilt.CustomizeClearError, NotBuilt.CustomizeSettemp), texts));
         DressRoomButton.Build(master.Safearea ?? master.UICanvas.Root, texts, DressRoom.opendressroom);
 
