@@ -11,9 +11,8 @@ public static class DressRoomButton
 {
     public static Button Build(Node bar, TextTable texts, Action open)
     {
-        LightWidgets.Text(bar, "probe", "Dress room", new Vector2(180, 52), 22);
-        var button = new Button();
-        //button.Node.AddComponent(RectAnchor.At(new Vector2(0, 1), new Vector2(110, -40), new Vector2(180, 52)));
+        var button = LightWidgets.Button(bar, "opendressroom", texts[DressRoomTexts.Open], new Vector2(180, 52));
+        button.Node.AddComponent(RectAnchor.At(new Vector2(0, 1), new Vector2(110, -40), new Vector2(180, 52)));
         button.Clicked += open;
         return button;
     }

@@ -136,11 +136,8 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
 
     void changeslotname(int n, string name)
     {
-        if (RemoveSpaces(name).Length == 0)
-        {
-            name = DefaultName(n);
-            panel.names[n - 1].SetTextWithoutNotify(name);
-        }
+        if (RemoveSpaces(name).Length == 0) name = DefaultName(n);
+        panel.names[n - 1].SetTextWithoutNotify(name);
         slotnames[n - 1] = name;
         prefs.SetString(PrefKeys.Slot(n), name);
         prefs.Save();
