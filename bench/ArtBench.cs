@@ -5,7 +5,7 @@ namespace Tessaloo.Bench;
 
 /// <summary>
 /// Head art: cold generation of every piece into an empty cache on 8 threads, then a warm start (a new
-/// library over the same cache: prewarm check plus one character's parts loaded).
+/// library over the same cache: prewarm check plus one character's parts loaded); then body art cold, and all of it.
 /// </summary>
 public static class ArtBench
 {
@@ -36,10 +36,33 @@ public static class ArtBench
             long bytes = new DirectoryInfo(dataDir).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length);
             Console.WriteLine($"art: {cold.Keys.Count} head pieces, cold {coldTime.TotalSeconds:F2} s (target 15 s, {coldTime.TotalSeconds / 15:P0} of it), " +
                 $"warm {warmTime.TotalMilliseconds:F0} ms (target 1 s, {warmTime.TotalSeconds:P0} of it), cache {bytes / 1024.0 / 1024:F1} MB");
+
+            // Bodies (costumes, hats, props, hands, backgrounds) and everything together, against the first start's 10 s.
+            var (bodyKeys, bodyTime) = Cold(ArtLibrary.BodyFamilies);
+            var (allKeys, allTime) = Cold(ArtLibrary.HeadFamilies, ArtLibrary.BodyFamilies);
+            Console.WriteLine($"art: {bodyKeys} body pieces, cold {bodyTime.TotalSeconds:F2} s; all {allKeys} pieces cold {allTime.TotalSeconds:F2} s " +
+                $"(first start target 10 s, {allTime.TotalSeconds / 10:P0} of it)");
         }
         finally
         {
             try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    /// <summary>Draws every piece of the sets into a fresh cache on 8 threads.</summary>
+    static (int Keys, TimeSpan Time) Cold(params Func<ArtLibrary, IEnumerable<IArtFamily>>[] sets)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "tessaloo-artbench-" + Guid.NewGuid().ToString("N")[..8]);
+        try
+        {
+            var library = ArtLibrary.Create(dir, sets);
+            var watch = Stopwatch.StartNew();
+            library.Prewarm(maxThreads: 8);
+            return (library.Keys.Count, watch.Elapsed);
+        }
+        finally
+        {
+            try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
         }
     }
 }

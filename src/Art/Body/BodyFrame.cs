@@ -13,7 +13,7 @@ public static class BodyFrame
     public static readonly Vector2 Hip = new(0, 80);
 
     /// <summary>Head bone, relative to the hips: the base of the neck.</summary>
-    public static readonly Vector2 Neck = new(0, 54);
+    public static readonly Vector2 Neck = new(0, 60);
 
     /// <summary>Skull centre (head-space origin) relative to the neck.</summary>
     public static readonly Vector2 SkullAboveNeck = new(0, 38);

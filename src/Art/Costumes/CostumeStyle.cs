@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessaloo.Art.Costumes;
 
 public enum Neckline { Round, VNeck, Sailor, Collar, Turtle, Wrap, Strap, Hood, Mandarin, Off }
-public enum Overlay { None, Jacket, Apron, Vest, Cape, Armor, Sash, Overall }
+public enum Overlay { None, Jacket, Apron, Vest, Cape, Armor, Sash, Overall, Coat }
 public enum Detail { None, Ribbon, Tie, Bowtie, Buttons, Zip, Emblem, Number, Pocket, Fur }
 public enum Skirt { None, Short, Pleated, Long, Tutu, Hakama }
 public enum LegWear { Pants, Shorts, Bare, Socks, KneeSocks, Tights, Boots }

@@ -25,10 +25,14 @@ public static class HatPainter
                 Dot(c, 0, R + 6, 2.4f, Light(main), LineOf(main));
                 break;
             case HatKind.Beret:
-                c.Save(); c.RotateDegrees(-10, 0, 36);
-                Oval(c, 4, 36, 42, 12, main);
+                // A soft dome pulled over the crown and tipped to one side, with its rolled band.
+                c.Save(); c.RotateDegrees(-8, 0, 30);
+                using (var dome = Path(p => { p.MoveTo(-40, 23); p.CubicTo(-52, 42, -20, 58, 10, 55); p.CubicTo(40, 52, 53, 36, 41, 23); p.QuadTo(0, 16, -40, 23); p.Close(); }))
+                    Shape(c, dome, main);
+                using (var band = Path(p => { p.MoveTo(-39, 23.5f); p.QuadTo(0, 17, 40, 23.5f); }))
+                    Stroke(c, band, Shade(main), 3.5f);
                 c.Restore();
-                Oval(c, 4, 49, 2.5f, 2.5f, Shade(main));
+                Oval(c, 4, 57, 2.5f, 2.5f, Shade(main));
                 break;
             case HatKind.Witch:
                 Oval(c, 0, 26, 62, 9, main);

@@ -10,7 +10,7 @@ namespace Tessaloo.Art.Costumes;
 /// </summary>
 public static class LimbPainter
 {
-    public static readonly PieceBounds ArmBounds = new(-12, -53, 12, 8);
+    public static readonly PieceBounds ArmBounds = new(-12, -54, 12, 9);
     public static readonly PieceBounds LegBounds = new(-11, -79, 11, 8);
 
     const float Elbow = -BodyFrame.UpperArm, Wrist = -(BodyFrame.UpperArm + BodyFrame.Forearm);
@@ -20,10 +20,10 @@ public static class LimbPainter
     {
         float inward = right ? 1 : -1;
         var cloth = s.Over == Overlay.Jacket ? s.Second : s.Main;
-        using (var arm = new SKPath())
+        using (var arm = Limb.ArmOutline())
         {
-            arm.AddRoundRect(new SKRect(-4, Wrist - 1, 4, 3), 4, 4);
             Skin(c, arm);
+            if (s.Sleeve is Sleeve.None or Sleeve.Short or Sleeve.Puff) Crease(c, inward * 2.4f, Elbow, inward);
         }
         Hand(c, s, inward);
 
@@ -33,13 +33,16 @@ public static class LimbPainter
             Shape(c, sleeve, cloth);
             if (s.Over != Overlay.Jacket) PatternPainter.Print(c, sleeve, s.Pattern, cloth, s.Accent);
             Stroke(c, sleeve, LineOf(cloth));
+            if (s.Sleeve is Sleeve.Long or Sleeve.Cuffed) Crease(c, inward * 3.2f, Elbow + 1, inward, LineOf(cloth));
             Cuff(c, s, cloth);
         }
         // Asymmetric garments: a trim band on one sleeve only, swapped on the mirrored pieces.
         if (s.Neck == Neckline.Wrap && sleeve != null && right != s.Mirrored)
         {
             using var band = new SKPath();
-            band.AddRect(new SKRect(-7, -18, 7, -13));
+            // Near the sleeve's end, whatever its length (bounds are y up: Top is the lowest edge).
+            float end = sleeve.Bounds.Top;
+            band.AddRect(new SKRect(-11, end + 2.5f, 11, end + 7));
             c.Save(); c.ClipPath(sleeve, SKClipOperation.Intersect, true);
             Shape(c, band, s.Accent, shade: false);
             c.Restore();
@@ -53,25 +56,36 @@ public static class LimbPainter
         }
     }
 
-    static SKPath? SleevePath(Sleeve sleeve)
+    /// <summary>A short fold line on the inner side of a bent joint.</summary>
+    static void Crease(SKCanvas c, float x, float y, float inward, SKColor? colour = null)
+    {
+        using var p = new SKPath();
+        p.MoveTo(x, y + 1.2f); p.QuadTo(x - inward * 1.4f, y, x, y - 1.2f);
+        Stroke(c, p, colour ?? SkinShade, 0.9f);
+    }
+
+    static SKPath? SleevePath(Sleeve sleeve) => sleeve switch
+    {
+        Sleeve.Short => Limb.Tapered([(4, 6.2f), (-8, 6.1f), (-14, 6.4f)], flare: 0.6f),
+        Sleeve.Puff => Puff(),
+        Sleeve.Long or Sleeve.Cuffed => Limb.Tapered([(4, 6.1f), (Elbow, 5.2f), (Wrist + 3, 4.6f)]),
+        Sleeve.Wide => Wide(),
+        _ => null,
+    };
+
+    static SKPath Puff()
     {
         var p = new SKPath();
-        switch (sleeve)
-        {
-            case Sleeve.Short:
-                p.MoveTo(-5, 4); p.LineTo(5, 4); p.LineTo(6.5f, -13); p.LineTo(-6.5f, -13); p.Close(); break;
-            case Sleeve.Puff:
-                p.AddOval(new SKRect(-8, -12, 8, 5)); break;
-            case Sleeve.Long:
-            case Sleeve.Cuffed:
-                p.MoveTo(-5, 4); p.LineTo(5, 4); p.LineTo(5.8f, Wrist + 4); p.LineTo(-5.8f, Wrist + 4); p.Close(); break;
-            case Sleeve.Wide:
-                p.MoveTo(-5.5f, 4); p.LineTo(5.5f, 4); p.LineTo(9.5f, Wrist + 8); p.QuadTo(10, Wrist + 1, 5, Wrist + 1);
-                p.LineTo(-5, Wrist + 1); p.QuadTo(-10, Wrist + 1, -9.5f, Wrist + 8); p.Close(); break;
-            default:
-                p.Dispose();
-                return null;
-        }
+        p.MoveTo(-6, 5); p.CubicTo(-10.5f, 2, -10, -9, -6.5f, -12); p.LineTo(6.5f, -12); p.CubicTo(10, -9, 10.5f, 2, 6, 5);
+        p.QuadTo(0, 7.5f, -6, 5); p.Close();
+        return p;
+    }
+
+    static SKPath Wide()
+    {
+        var p = new SKPath();
+        p.MoveTo(-5.5f, 4); p.LineTo(5.5f, 4); p.LineTo(9.5f, Wrist + 8); p.QuadTo(10, Wrist + 1, 5, Wrist + 1);
+        p.LineTo(-5, Wrist + 1); p.QuadTo(-10, Wrist + 1, -9.5f, Wrist + 8); p.Close();
         return p;
     }
 
@@ -79,58 +93,82 @@ public static class LimbPainter
     {
         SKRect? band = s.Sleeve switch
         {
-            Sleeve.Puff => new SKRect(-6.5f, -13, 6.5f, -9.5f),
-            Sleeve.Cuffed => new SKRect(-6, Wrist + 3, 6, Wrist + 9),
-            Sleeve.Long => new SKRect(-5.8f, Wrist + 3, 5.8f, Wrist + 6),
+            Sleeve.Puff => new SKRect(-6.3f, -13, 6.3f, -9.5f),
+            Sleeve.Cuffed => new SKRect(-5.3f, Wrist + 2.5f, 5.3f, Wrist + 8.5f),
+            Sleeve.Long => new SKRect(-4.9f, Wrist + 2.5f, 4.9f, Wrist + 5.5f),
             _ => null,
         };
         if (band is not { } r) return;
         var colour = s.Detail == Detail.Fur ? Hex("#F6F7FF") : s.Sleeve == Sleeve.Long ? Shade(cloth, 0.88f) : s.Accent;
-        if (s.Detail == Detail.Fur) r = r with { Top = r.Top - 2 };
+        if (s.Detail == Detail.Fur) r = r with { Top = r.Top - 2, Left = r.Left - 0.8f, Right = r.Right + 0.8f };
         using var p = new SKPath();
         p.AddRoundRect(r, 1.5f, 1.5f);
         Shape(c, p, colour, shade: false);
     }
 
+    /// <summary>The resting hand: a mitten of fingers with the thumb toward the body; a glove with its cuff on gloved costumes.</summary>
     static void Hand(SKCanvas c, CostumeStyle s, float inward)
     {
-        using var hand = new SKPath();
-        hand.AddOval(new SKRect(-4.6f, Wrist - 10, 4.6f, Wrist + 1));
-        using var thumb = new SKPath();
-        thumb.AddOval(new SKRect(inward * 2.5f - 2, Wrist - 6, inward * 2.5f + 2, Wrist - 1));
-        using var whole = hand.Op(thumb, SKPathOp.Union);
-        if (!s.Gloves) { Skin(c, whole); return; }
+        c.Save();
+        c.Translate(0, Wrist - BodyFrame.Hand / 2);
+        c.Scale(HandShapes.Scale);
+        c.Translate(0, -(Wrist - BodyFrame.Hand / 2));
+        Mitten(c, s, inward);
+        c.Restore();
+    }
+
+    static void Mitten(SKCanvas c, CostumeStyle s, float inward)
+    {
+        using var whole = HandShapes.Relaxed(inward, Wrist - BodyFrame.Hand / 2);
+        if (!s.Gloves)
+        {
+            Skin(c, whole);
+            HandShapes.FingerLines(c, inward, Wrist - BodyFrame.Hand / 2, SkinShade);
+            return;
+        }
         using var cuff = new SKPath();
-        cuff.AddRoundRect(new SKRect(-5.2f, Wrist - 2, 5.2f, Wrist + 5), 2, 2);
+        cuff.AddRoundRect(new SKRect(-4.6f, Wrist - 2, 4.6f, Wrist + 5), 2, 2);
         using var glove = whole.Op(cuff, SKPathOp.Union);
         Shape(c, glove, s.GloveColour);
+        HandShapes.FingerLines(c, inward, Wrist - BodyFrame.Hand / 2, Shade(s.GloveColour, 0.7f));
     }
 
     public static void Leg(SKCanvas c, CostumeStyle s, bool right)
     {
         float outward = right ? -1 : 1;
-        using (var leg = new SKPath())
+        using (var leg = Limb.LegOutline())
         {
-            leg.AddRoundRect(new SKRect(-4.5f, Sole + 6, 4.5f, 6), 4, 4);
             Skin(c, leg);
+            if (s.Legs is LegWear.Bare or LegWear.Shorts or LegWear.Socks) Knee(c, SkinShade);
         }
         var trousers = s.OnePiece ? s.Main : s.Second;
         switch (s.Legs)
         {
-            case LegWear.Pants: Tube(c, -6.2f, 6.8f, 8, Sole + 11, trousers, s.OnePiece ? s.Pattern : Pattern.None, s.Accent); break;
-            case LegWear.Shorts: Tube(c, -6.4f, 6.9f, 8, -20, trousers, Pattern.None, s.Accent); break;
-            case LegWear.Socks: Tube(c, -4.8f, 4.8f, Sole + 18, Sole + 6, s.LegColour, Pattern.None, s.Accent); break;
-            case LegWear.KneeSocks: Tube(c, -5f, 5f, -38, Sole + 6, s.LegColour, Pattern.None, s.Accent); break;
-            case LegWear.Tights: Tube(c, -4.9f, 4.9f, 8, Sole + 6, s.LegColour, Pattern.None, s.Accent); break;
-            case LegWear.Boots: Tube(c, -5.6f, 5.6f, -42, Sole + 5, s.ShoeColour, Pattern.None, s.Accent); break;
+            case LegWear.Pants:
+                Tube(c, 8, Sole + 11, 1.6f, trousers, s.OnePiece ? s.Pattern : Pattern.None, s.Accent, flare: 0.8f);
+                Knee(c, LineOf(trousers));
+                break;
+            case LegWear.Shorts: Tube(c, 8, -20, 1.7f, trousers, Pattern.None, s.Accent, flare: 0.9f); break;
+            case LegWear.Socks: Tube(c, Sole + 18, Sole + 6, 0.45f, s.LegColour, Pattern.None, s.Accent); break;
+            case LegWear.KneeSocks: Tube(c, -38, Sole + 6, 0.5f, s.LegColour, Pattern.None, s.Accent); break;
+            case LegWear.Tights: Tube(c, 8, Sole + 6, 0.35f, s.LegColour, Pattern.None, s.Accent); break;
+            case LegWear.Boots: Tube(c, -42, Sole + 5, 1.1f, s.ShoeColour, Pattern.None, s.Accent, flare: 0.6f); break;
         }
         Foot(c, s, outward);
     }
 
-    static void Tube(SKCanvas c, float left, float right, float top, float bottom, SKColor cloth, Pattern pattern, SKColor accent)
+    static void Knee(SKCanvas c, SKColor colour)
     {
         using var p = new SKPath();
-        p.MoveTo(left, top); p.LineTo(right, top); p.LineTo(right + 0.4f, bottom); p.LineTo(left - 0.4f, bottom); p.Close();
+        p.MoveTo(-2, -BodyFrame.Thigh + 0.5f); p.QuadTo(0, -BodyFrame.Thigh - 1.2f, 2, -BodyFrame.Thigh + 0.5f);
+        Stroke(c, p, colour, 0.9f);
+    }
+
+    /// <summary>Legwear from <paramref name="top"/> to <paramref name="bottom"/>, following the leg's taper with some ease; a hem flare at the bottom.</summary>
+    static void Tube(SKCanvas c, float top, float bottom, float ease, SKColor cloth, Pattern pattern, SKColor accent, float flare = 0)
+    {
+        using var p = Limb.Tapered([(top, Limb.LegHalf(top) + ease), ((top + bottom) / 2, Limb.LegHalf((top + bottom) / 2) + ease),
+            (bottom, Limb.LegHalf(bottom) + ease)], flare, roundTop: false);
         Shape(c, p, cloth);
         PatternPainter.Print(c, p, pattern, cloth, accent);
         Stroke(c, p, LineOf(cloth));

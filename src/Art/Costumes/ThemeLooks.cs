@@ -30,9 +30,9 @@ public static class ThemeLooks
             p => C(p) with { Neck = Neckline.Sailor, Main = White, Sleeve = Sleeve.Long, Skirt = Skirt.Pleated, Legs = LegWear.KneeSocks, Shoes = Shoe.Loafer },
             p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Jacket, Main = White, Detail = Detail.Tie, Sleeve = Sleeve.Long, Skirt = Skirt.Pleated, Pattern = Pattern.None, Legs = LegWear.Socks, Shoes = Shoe.Loafer },
             p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Jacket, Main = White, Detail = Detail.Tie, Sleeve = Sleeve.Long, Legs = LegWear.Pants, Shoes = Shoe.Loafer },
-            p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Vest, Main = White, Detail = Detail.Ribbon, Sleeve = Sleeve.Short, Skirt = Skirt.Pleated, Legs = LegWear.Socks, Shoes = Shoe.Loafer },
+            p => C(p) with { Neck = Neckline.Collar, OnePiece = true, Detail = Detail.Ribbon, Sleeve = Sleeve.Short, Skirt = Skirt.Long, Legs = LegWear.Socks, Shoes = Shoe.Loafer },
             p => C(p) with { Neck = Neckline.Mandarin, Detail = Detail.Zip, Sleeve = Sleeve.Cuffed, Legs = LegWear.Pants, Shoes = Shoe.Sneaker },
-            p => C(p) with { Neck = Neckline.VNeck, Main = p.Main, Detail = Detail.Buttons, Sleeve = Sleeve.Cuffed, Skirt = Skirt.Pleated, Legs = LegWear.Tights, Shoes = Shoe.Loafer, Hat = HatKind.Beret },
+            p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Coat, Main = White, Sleeve = Sleeve.Cuffed, Legs = LegWear.Tights, Shoes = Shoe.Loafer, Hat = HatKind.Beret },
         ],
         // 2 café
         [
@@ -50,6 +50,7 @@ public static class ThemeLooks
             p => C(p) with { Neck = Neckline.Round, Sleeve = Sleeve.Short, Legs = LegWear.Shorts, Shoes = Shoe.Sneaker, Hat = HatKind.Cap, Detail = Detail.Emblem },
             p => C(p) with { Neck = Neckline.Collar, OnePiece = true, Skirt = Skirt.Short, Sleeve = Sleeve.Puff, Pattern = Pattern.Check, Legs = LegWear.Socks, Shoes = Shoe.Loafer, Detail = Detail.Ribbon },
             p => C(p) with { Neck = Neckline.VNeck, Over = Overlay.Jacket, Sleeve = Sleeve.Cuffed, Legs = LegWear.Pants, Shoes = Shoe.Boot, Hat = HatKind.Beanie },
+            p => C(p) with { Neck = Neckline.Collar, OnePiece = true, Detail = Detail.Pocket, Sleeve = Sleeve.Short, Legs = LegWear.Pants, Shoes = Shoe.Sneaker, Hat = HatKind.Bow },
         ],
         // 4 beach
         [
@@ -58,11 +59,12 @@ public static class ThemeLooks
             p => C(p) with { Neck = Neckline.Collar, Detail = Detail.Buttons, Sleeve = Sleeve.Short, Pattern = Pattern.Dots, Legs = LegWear.Shorts, Shoes = Shoe.Sandal },
             p => C(p) with { Neck = Neckline.Turtle, Detail = Detail.Zip, Sleeve = Sleeve.Long, Legs = LegWear.Tights, LegColour = p.Second, Shoes = Shoe.Slipper },
             p => C(p) with { Neck = Neckline.Sailor, Main = White, Sleeve = Sleeve.Short, Skirt = Skirt.Short, Legs = LegWear.Bare, Shoes = Shoe.Sandal, Hat = HatKind.Cap },
+            p => C(p) with { Neck = Neckline.VNeck, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.Wide, Legs = LegWear.Bare, Shoes = Shoe.Sandal, Hat = HatKind.Straw, Pattern = Pattern.Stripes },
         ],
         // 5 fantasy castle
         [
             p => C(p) with { Neck = Neckline.Off, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.Puff, Legs = LegWear.Bare, Shoes = Shoe.Heel, Hat = HatKind.Crown, Pattern = Pattern.None, Detail = Detail.Ribbon },
-            p => C(p) with { Neck = Neckline.Round, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.Puff, Legs = LegWear.Bare, Shoes = Shoe.Heel, Hat = HatKind.Tiara, Pattern = Pattern.Stars },
+            p => C(p) with { Neck = Neckline.Strap, OnePiece = true, Skirt = Skirt.Tutu, Sleeve = Sleeve.None, Legs = LegWear.Tights, Shoes = Shoe.Slipper, Hat = HatKind.Tiara, Pattern = Pattern.Stars },
             p => C(p) with { Neck = Neckline.Mandarin, Over = Overlay.Armor, Sleeve = Sleeve.Long, Legs = LegWear.Boots, ShoeColour = CelPaint.Hex("#8E97B0"), Hat = HatKind.Knight },
             p => C(p) with { Neck = Neckline.VNeck, Over = Overlay.Cape, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.Wide, Legs = LegWear.Bare, Shoes = Shoe.Boot, Hat = HatKind.Witch, Pattern = Pattern.Stars },
             p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Cape, Detail = Detail.Buttons, Sleeve = Sleeve.Cuffed, Legs = LegWear.Pants, Shoes = Shoe.Boot, Hat = HatKind.Crown },
@@ -75,6 +77,7 @@ public static class ThemeLooks
             p => C(p) with { Neck = Neckline.Mandarin, Detail = Detail.Zip, Sleeve = Sleeve.Cuffed, Legs = LegWear.Pants, Shoes = Shoe.Sneaker },
             p => C(p) with { Neck = Neckline.VNeck, Main = White, Detail = Detail.Buttons, Sleeve = Sleeve.Short, Legs = LegWear.Pants, Shoes = Shoe.Sneaker, Hat = HatKind.Cap, Pattern = Pattern.Stripes },
             p => C(p) with { Neck = Neckline.Strap, Sleeve = Sleeve.None, Legs = LegWear.Shorts, Shoes = Shoe.Sneaker, Hat = HatKind.Helmet, Detail = Detail.Number },
+            p => C(p) with { Neck = Neckline.Mandarin, OnePiece = true, Detail = Detail.Zip, Sleeve = Sleeve.Long, Legs = LegWear.Pants, Shoes = Shoe.Boot, Pattern = Pattern.Stripes, Hat = HatKind.Visor },
         ],
         // 7 Christmas
         [
@@ -101,6 +104,7 @@ public static class ThemeLooks
             p => C(p) with { Neck = Neckline.Sailor, OnePiece = true, Skirt = Skirt.Pleated, Sleeve = Sleeve.Short, Legs = LegWear.KneeSocks, Shoes = Shoe.Loafer },
             p => C(p) with { Neck = Neckline.Off, OnePiece = true, Skirt = Skirt.Short, Sleeve = Sleeve.None, Legs = LegWear.Boots, Shoes = Shoe.Boot, Pattern = Pattern.Dots, Hat = HatKind.Tiara },
             p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Jacket, Detail = Detail.Bowtie, Sleeve = Sleeve.Long, Legs = LegWear.Pants, Shoes = Shoe.Loafer, Hat = HatKind.TopHat },
+            p => C(p) with { Neck = Neckline.Round, Over = Overlay.Coat, Sleeve = Sleeve.Puff, Skirt = Skirt.Short, Legs = LegWear.KneeSocks, Shoes = Shoe.Boot, Detail = Detail.Emblem },
         ],
         // 10 winter snow
         [
@@ -109,14 +113,16 @@ public static class ThemeLooks
             p => C(p) with { Neck = Neckline.Turtle, Sleeve = Sleeve.Cuffed, Pattern = Pattern.Snow, Skirt = Skirt.Pleated, Legs = LegWear.Tights, Shoes = Shoe.Boot, Hat = HatKind.Beanie },
             p => C(p) with { Neck = Neckline.Mandarin, Over = Overlay.Jacket, Detail = Detail.Buttons, Sleeve = Sleeve.Long, Legs = LegWear.Boots, Shoes = Shoe.Boot, Hat = HatKind.Beret },
             p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Cape, Sleeve = Sleeve.Long, Legs = LegWear.Pants, Shoes = Shoe.Boot, Detail = Detail.Fur, Hat = HatKind.Earmuffs },
+            p => C(p) with { Neck = Neckline.Turtle, Over = Overlay.Coat, Sleeve = Sleeve.Cuffed, Legs = LegWear.Tights, Shoes = Shoe.Boot, Hat = HatKind.Beanie },
         ],
         // 11 traditional dress
         [
             p => C(p) with { Neck = Neckline.Wrap, Over = Overlay.Sash, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.Wide, Legs = LegWear.Socks, LegColour = White, Shoes = Shoe.Sandal, Pattern = Pattern.Dots },
-            p => C(p) with { Neck = Neckline.Wrap, Detail = Detail.Ribbon, Skirt = Skirt.Long, Sleeve = Sleeve.Cuffed, Legs = LegWear.Bare, Shoes = Shoe.Slipper, Crop = false },
+            p => C(p) with { Neck = Neckline.Wrap, Detail = Detail.Ribbon, Skirt = Skirt.Long, Sleeve = Sleeve.Cuffed, Legs = LegWear.Bare, Shoes = Shoe.Slipper, Pattern = Pattern.Stripes },
             p => C(p) with { Neck = Neckline.Wrap, Skirt = Skirt.Hakama, Sleeve = Sleeve.Wide, Legs = LegWear.Socks, LegColour = White, Shoes = Shoe.Boot, Pattern = Pattern.Stripes },
-            p => C(p) with { Neck = Neckline.Wrap, Over = Overlay.Sash, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.Wide, Legs = LegWear.Bare, Shoes = Shoe.Sandal, Pattern = Pattern.Stars },
+            p => C(p) with { Neck = Neckline.Wrap, Over = Overlay.Sash, Sleeve = Sleeve.Short, Legs = LegWear.Shorts, Shoes = Shoe.Sandal, Hat = HatKind.Headband, Pattern = Pattern.Check },
             p => C(p) with { Neck = Neckline.Mandarin, Detail = Detail.Buttons, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.Short, Legs = LegWear.Bare, Shoes = Shoe.Heel, Pattern = Pattern.Check },
+            p => C(p) with { Neck = Neckline.Mandarin, Over = Overlay.Coat, Sleeve = Sleeve.Long, Legs = LegWear.Pants, Shoes = Shoe.Slipper, Pattern = Pattern.Dots },
         ],
         // 12 pajama night
         [
@@ -125,6 +131,7 @@ public static class ThemeLooks
             p => C(p) with { Neck = Neckline.Round, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.Puff, Legs = LegWear.Bare, Shoes = Shoe.Slipper, Detail = Detail.Ribbon, Pattern = Pattern.Dots, Hat = HatKind.Nightcap },
             p => C(p) with { Neck = Neckline.Round, Sleeve = Sleeve.Short, Legs = LegWear.Shorts, Shoes = Shoe.Slipper, Pattern = Pattern.Stars, OnePiece = true },
             p => C(p) with { Neck = Neckline.Wrap, Over = Overlay.Sash, Sleeve = Sleeve.Cuffed, OnePiece = true, Skirt = Skirt.Long, Legs = LegWear.Bare, Shoes = Shoe.Slipper, Pattern = Pattern.Check },
+            p => C(p) with { Neck = Neckline.Collar, OnePiece = true, Skirt = Skirt.Short, Detail = Detail.Buttons, Sleeve = Sleeve.Short, Legs = LegWear.KneeSocks, Shoes = Shoe.Slipper, Pattern = Pattern.Stars },
         ],
         // 13 New Year's Eve
         [
@@ -133,6 +140,7 @@ public static class ThemeLooks
             p => C(p) with { Neck = Neckline.Strap, OnePiece = true, Skirt = Skirt.Long, Sleeve = Sleeve.None, Legs = LegWear.Bare, Shoes = Shoe.Heel, Pattern = Pattern.Dots, Hat = HatKind.Tiara },
             p => C(p) with { Neck = Neckline.VNeck, Over = Overlay.Jacket, Detail = Detail.Emblem, Sleeve = Sleeve.Cuffed, Skirt = Skirt.Tutu, Legs = LegWear.Tights, Shoes = Shoe.Boot, Hat = HatKind.Party },
             p => C(p) with { Neck = Neckline.Mandarin, Detail = Detail.Buttons, OnePiece = true, Skirt = Skirt.Pleated, Sleeve = Sleeve.Puff, Legs = LegWear.KneeSocks, Shoes = Shoe.Loafer, Pattern = Pattern.Check, Hat = HatKind.Bow },
+            p => C(p) with { Neck = Neckline.Collar, Over = Overlay.Coat, Detail = Detail.Fur, Sleeve = Sleeve.Cuffed, Legs = LegWear.Tights, Shoes = Shoe.Heel, Hat = HatKind.Beret },
         ],
     };
 

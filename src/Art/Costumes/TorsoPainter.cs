@@ -18,7 +18,10 @@ public static class TorsoPainter
     };
 
     public static PieceBounds Bounds(CostumeStyle s) =>
-        new(-34, -Math.Max(12, SkirtLength(s.Skirt) + 4) - (s.Over == Overlay.Cape ? 24 : 0), 34, 62);
+        new(-40, -Math.Max(s.Over == Overlay.Coat ? CoatHem + 4 : 12, SkirtLength(s.Skirt) + 4) - (s.Over == Overlay.Cape ? 36 : 0), 40, 68);
+
+    /// <summary>How far below the hips a coat reaches.</summary>
+    const float CoatHem = 34;
 
     public static void Paint(SKCanvas c, CostumeStyle s)
     {
@@ -27,11 +30,7 @@ public static class TorsoPainter
         if (s.Neck == Neckline.Hood) Hood(c, s);
 
         // Neck (skin), under everything else.
-        using (var neck = new SKPath())
-        {
-            neck.AddRoundRect(new SKRect(-BodyFrame.NeckHalf, 42, BodyFrame.NeckHalf, 60), 2, 2);
-            Skin(c, neck, shade: false);
-        }
+        NeckAndChinShadow(c);
 
         bool bareShoulders = s.Neck is Neckline.Strap or Neckline.Off;
         if (bareShoulders) Skin(c, TorsoPath(Top, Top), shade: false);
@@ -50,6 +49,36 @@ public static class TorsoPainter
         Neck(c, s, side);
         OverlayPart(c, s, side);
         DetailPart(c, s);
+    }
+
+    /// <summary>The neck from the collar up under the chin, with the soft shadow the head casts on it.</summary>
+    static void NeckAndChinShadow(SKCanvas c)
+    {
+        float chin = BodyFrame.Neck.Y + 6;
+        using var neck = new SKPath();
+        neck.MoveTo(-BodyFrame.NeckHalf - 1.2f, Top - 3);
+        neck.QuadTo(-BodyFrame.NeckHalf, Top + 2, -BodyFrame.NeckHalf + 0.3f, chin);
+        neck.LineTo(BodyFrame.NeckHalf - 0.3f, chin);
+        neck.QuadTo(BodyFrame.NeckHalf, Top + 2, BodyFrame.NeckHalf + 1.2f, Top - 3);
+        neck.Close();
+        using (var f = FillPaint(SkinBase)) c.DrawPath(neck, f);
+        c.Save();
+        c.ClipPath(neck, SKClipOperation.Intersect, true);
+        using (var shade = FillPaint(SkinShade))
+        {
+            using var shadow = new SKPath();
+            shadow.MoveTo(-BodyFrame.NeckHalf - 1, chin);
+            shadow.LineTo(-BodyFrame.NeckHalf - 1, chin - 5.5f);
+            shadow.QuadTo(0, chin - 10, BodyFrame.NeckHalf + 1, chin - 5.5f);
+            shadow.LineTo(BodyFrame.NeckHalf + 1, chin);
+            shadow.Close();
+            c.DrawPath(shadow, shade);
+        }
+        c.Restore();
+        using var sides = new SKPath();
+        sides.MoveTo(-BodyFrame.NeckHalf + 0.3f, chin); sides.QuadTo(-BodyFrame.NeckHalf, Top + 2, -BodyFrame.NeckHalf - 1.2f, Top - 3);
+        sides.MoveTo(BodyFrame.NeckHalf - 0.3f, chin); sides.QuadTo(BodyFrame.NeckHalf, Top + 2, BodyFrame.NeckHalf + 1.2f, Top - 3);
+        Stroke(c, sides, SkinLine);
     }
 
     /// <summary>Torso outline from the shoulders (or a lower top edge) down to a hem.</summary>
@@ -291,6 +320,30 @@ public static class TorsoPainter
                 Shape(c, knot, Shade(s.Accent), shade: false);
                 break;
             }
+            case Overlay.Coat:
+            {
+                // A long coat open below the waist, so the skirt or trousers show between its fronts.
+                var cloth = s.Second;
+                for (int k = -1; k <= 1; k += 2)
+                {
+                    using var front = new SKPath();
+                    front.MoveTo(k * 1.5f, Top - 14); front.LineTo(k * 6, Top + 2); front.LineTo(k * (BodyFrame.ShoulderHalf + 0.8f), Top - 1);
+                    front.LineTo(k * (BodyFrame.WaistHalf + 1.5f), Waist); front.LineTo(k * 21, -CoatHem); front.LineTo(k * 6, -CoatHem + 1);
+                    front.LineTo(k * 2.5f, Waist - 4); front.Close();
+                    Shape(c, front, cloth);
+                    using var lapel = new SKPath();
+                    lapel.MoveTo(k * 6, Top + 1); lapel.LineTo(k * 11, Top - 9); lapel.LineTo(k * 2, Top - 15);
+                    Stroke(c, lapel, LineOf(cloth), 1.1f);
+                    using var pocket = new SKPath();
+                    pocket.MoveTo(k * 8, -8); pocket.LineTo(k * 15, -8);
+                    Stroke(c, pocket, LineOf(cloth), 1.1f);
+                }
+                using var belt = new SKPath();
+                belt.AddRect(new SKRect(-BodyFrame.WaistHalf - 1.5f, Waist - 2, BodyFrame.WaistHalf + 1.5f, Waist + 3));
+                Shape(c, belt, Shade(cloth, 0.8f), shade: false);
+                for (int i = 0; i < 3; i++) Dot(c, side * 4, Top - 20 - i * 9, 1.3f, s.Accent, LineOf(s.Accent));
+                break;
+            }
             case Overlay.Overall:
             {
                 using var bib = new SKPath();
@@ -381,7 +434,7 @@ public static class TorsoPainter
     static void Cape(SKCanvas c, CostumeStyle s)
     {
         using var p = new SKPath();
-        p.MoveTo(-12, Top + 3); p.LineTo(12, Top + 3); p.LineTo(30, -30); p.QuadTo(0, -36, -30, -30); p.Close();
+        p.MoveTo(-12, Top + 3); p.LineTo(12, Top + 3); p.LineTo(37, -38); p.QuadTo(0, -45, -37, -38); p.Close();
         Shape(c, p, s.Second);
         Dot(c, 0, Top + 1, 2.2f, s.Accent, LineOf(s.Accent));
     }

@@ -14,7 +14,7 @@ public static class Wardrobe
         var palettes = ThemeLooks.Palettes[theme];
         int t = index % templates.Length, round = index / templates.Length;
         // Step the palette by two per round so a template never meets the same palette twice.
-        var style = templates[t](palettes[(t + 2 * round) % palettes.Length]);
+        var style = CostumeVariants.Vary(templates[t](palettes[(t + 2 * round) % palettes.Length]), round);
         if (HatOverrides.TryGetValue(code, out var hat)) style = style with { Hat = hat };
         if (GloveColours.ColourOf(code) is { } glove) style = style with { Gloves = true, GloveColour = glove };
         return style with { Mirrored = mirrored && ThemeCatalogue.FlipSet.Contains(code) };

@@ -18,7 +18,7 @@ public enum HandSign { Peace, IndexUp, FingerHeart, Ok, Shaka, Horns, OpenPalm, 
 /// </summary>
 public static class FingerPainter
 {
-    public static readonly PieceBounds Bounds = new(-14, -20, 14, 10);
+    public static readonly PieceBounds Bounds = new(-16, -23, 16, 12);
 
     /// <summary>Where each finger leaves the palm, index (next to the thumb) to little finger.</summary>
     static readonly float[] FingerX = [2.5f, 0.4f, -1.7f, -3.6f];
@@ -36,7 +36,7 @@ public static class FingerPainter
     public static void Draw(SKCanvas c, HandSign sign)
     {
         c.Save();
-        c.Scale(-1, 1);
+        c.Scale(-HandShapes.Scale, HandShapes.Scale);
         var (fingers, thumb) = Sign(sign);
         foreach (var (finger, tilt, length) in fingers) Finger(c, FingerX[finger], Knuckles, tilt, length);
         if (thumb is Thumb.Out) Finger(c, 4.4f, 0.5f, 62, 5.5f);

@@ -1,4 +1,13 @@
+using Tessaloo.Art.Body;
+
 namespace Tessaloo.Art.Poses;
+
+/// <summary>The attitudes a pose shows, so every theme can be checked for its range.</summary>
+[Flags]
+public enum Attitude
+{
+    None = 0, Seated = 1, Jump = 2, Walk = 4, Lean = 8, HandsOnHips = 16, Wave = 32, HandsAtFace = 64, Prop = 128,
+}
 
 /// <summary>
 /// One pose: bone angles in degrees (counter-clockwise; arms and legs hang at 0; the right arm is
@@ -8,6 +17,15 @@ namespace Tessaloo.Art.Poses;
 public sealed record PoseShape
 {
     public string Archetype { get; init; } = "stand";
+    public Attitude Kinds { get; init; }
+    public HandShape RightHand { get; init; }
+    public HandShape LeftHand { get; init; }
+
+    /// <summary>Width of the ground shadow against standing: wider when seated.</summary>
+    public float ShadowWidth { get; init; } = 1;
+
+    /// <summary>Phase of the left arm's swing; the right arm's swing starts at 0.1. Equal phases swing the arms in step.</summary>
+    public float LeftSwingPhase { get; init; } = 0.35f;
     public float Drop { get; init; }
     public float Shift { get; init; }
     public float BodyTilt { get; init; }

@@ -127,8 +127,13 @@ public sealed class Animator : Component
             case TrackProperty.ScaleY: node.Scale = node.Scale with { Y = v }; break;
             case TrackProperty.Active: node.Active = v >= 0.5f; break;
             case TrackProperty.Alpha:
-                foreach (var layer in node.Components.OfType<SpriteLayer>()) layer.Color = layer.Color.WithAlpha(v);
-                foreach (var fade in node.Components.OfType<IAlphaTarget>()) fade.Alpha = v;
+                // Indexed, without LINQ: alpha tracks run every frame and must not allocate.
+                var components = node.Components;
+                for (int i = 0; i < components.Count; i++)
+                {
+                    if (components[i] is SpriteLayer layer) layer.Color = layer.Color.WithAlpha(v);
+                    if (components[i] is IAlphaTarget fade) fade.Alpha = v;
+                }
                 break;
             case TrackProperty.Custom: track.Apply!(node, v); break;
         }

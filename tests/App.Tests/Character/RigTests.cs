@@ -201,7 +201,9 @@ public class RigTests
             var p = At(rig.NodeOf(hand).WorldPosition);
             Assert.True(p.A > 0.9f && p.R > 0.85f, $"{hand} {p}");
             // The sleeve starts just above the wrist: cloth, not skin, at the elbow.
-            var elbow = At(rig.NodeOf(hand == B.RightHand ? B.RightArm2 : B.LeftArm2).WorldPosition + new Vector2(0, 6));
+            var elbowAt = rig.NodeOf(hand == B.RightHand ? B.RightArm2 : B.LeftArm2).WorldPosition;
+            var shoulderAt = rig.NodeOf(hand == B.RightHand ? B.RightArm1 : B.LeftArm1).WorldPosition;
+            var elbow = At(elbowAt + Vector2.Normalize(shoulderAt - elbowAt) * 6);
             Assert.True(elbow.A > 0.9f, $"{hand} sleeve {elbow}");
         }
     }

@@ -6,8 +6,9 @@ using B = Tessaloo.App.Character.Rig.CharacterRig.Bones;
 namespace Tessaloo.Render.Tests.Art;
 
 /// <summary>
-/// The default character in costume "B_0_1" and pose "A_0_1" drawn through the real renderer and its
-/// material shaders, probed at its bones: the head sits on the neck and the hands come out of the sleeves.
+/// The default character in costume "B_0_1" drawn through the real renderer and its material shaders in a
+/// standing (hands on hips), a seated, a jumping and an arms-raised pose, probed at its bones: the head sits on
+/// the neck and the hands come out of the sleeves.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class CharacterRenderTests(WindowFixture window)
@@ -17,13 +18,24 @@ public sealed class CharacterRenderTests(WindowFixture window)
 
     readonly SheetCharacter who = Dressed();
     Picture? picture;
+    string pose = "";
+
+    /// <summary>Hands on hips, seated, jumping (in the air at frame 0), waving with the arm raised.</summary>
+    static readonly string[] poseCodes = ["A_0_1", "A_0_3", "A_0_4", "A_0_2"];
+
+    public static TheoryData<string> Poses => new(poseCodes);
 
     static SheetCharacter Dressed()
     {
         var who = new SheetCharacter();
         who.Dress("B_0_1");
-        who.Pose("A_0_1");
         return who;
+    }
+
+    void Pose(string code)
+    {
+        pose = code;
+        who.Pose(code);
     }
 
     Picture Render() => window.Run(w =>
@@ -63,13 +75,14 @@ public sealed class CharacterRenderTests(WindowFixture window)
     Picture Shot()
     {
         var shot = Render();
-        Tessaloo.Engine.Storage.AtomicFile.WriteAllBytes(WindowFixture.ArtifactPath("character-B_0_1-A_0_1.png"), shot.EncodePng());
+        Tessaloo.Engine.Storage.AtomicFile.WriteAllBytes(WindowFixture.ArtifactPath($"character-B_0_1-{pose}.png"), shot.EncodePng());
         return shot;
     }
 
-    [Fact]
-    public void Head_sits_on_its_neck()
+    [Theory, MemberData(nameof(Poses))]
+    public void Head_sits_on_its_neck(string code)
     {
+        Pose(code);
         var neck = Bone(B.Head);
         var skull = who.Rig.NodeOf("skull1").WorldPosition;
         // Just above the neck bone and beside the neck (half width 5, the mouth between) is the jaw: skin over
@@ -86,12 +99,20 @@ public sealed class CharacterRenderTests(WindowFixture window)
         Assert.True(IsHair(column[^1]), $"top of the head: {column[^1]}");
     }
 
-    [Theory]
-    [InlineData(B.RightHand, B.RightArm1)]
-    [InlineData(B.LeftHand, B.LeftArm1)]
-    public void Hands_come_out_of_the_sleeves(string hand, string shoulder)
+    public static TheoryData<string, bool> PosesAndSides()
     {
-        var arm = Walk(Bone(hand), Bone(shoulder)).Select(At).ToList();
+        var data = new TheoryData<string, bool>();
+        foreach (var code in poseCodes) foreach (var right in new[] { true, false }) data.Add(code, right);
+        return data;
+    }
+
+    [Theory, MemberData(nameof(PosesAndSides))]
+    public void Hands_come_out_of_the_sleeves(string code, bool right)
+    {
+        Pose(code);
+        var (hand, elbow, shoulder) = right ? (B.RightHand, B.RightArm2, B.RightArm1) : (B.LeftHand, B.LeftArm2, B.LeftArm1);
+        // Along the bent arm: hand to elbow, then elbow to shoulder.
+        var arm = Walk(Bone(hand), Bone(elbow)).Concat(Walk(Bone(elbow), Bone(shoulder)).Skip(1)).Select(At).ToList();
         Assert.True(IsSkin(arm[0]), $"hand: {arm[0]}");
         // Skin from the hand up the forearm, then the sleeve, with nothing see-through between.
         Assert.All(arm, c => Assert.True(c.A > 0.9f, $"gap along the arm: {c}"));

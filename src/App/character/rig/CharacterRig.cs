@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessaloo.Art;
 using Tessaloo.Art.Body;
 using Tessaloo.Art.Catalogue;
+using Tessaloo.Art.Poses;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Scene;
@@ -136,6 +137,8 @@ public sealed class CharacterRig
         var alternative = Add(hand, right ? RigGroup.RightHandPropsAlternative : RigGroup.LeftHandPropsAlternative, new Vector2(0, -2));
         alternative.Active = false;
         RigProps.Build(this, holder, alternative, right);
+        foreach (var shape in PoseOverlayFamily.OverlayHands)
+            Layer(hand, RigNames.HandOverlay(c, right, shape), RigOrders.Fingers, Materials.Fingers).Node.Active = false;
         if (!right) return;
         for (int t = 0; t < ThemeCatalogue.ThemeCount; t++)
         {
@@ -164,7 +167,7 @@ public sealed class CharacterRig
     /// <summary>A limb piece hanging from its upper bone that bends with the lower bone at <paramref name="jointDepth"/> below.</summary>
     void Bent(Node upper, RigPart part, int order, Material? material, string lowerBone, float jointDepth, float blend) =>
         Keep(Add(upper, RigNames.Of(part, Character), Vector2.Zero), new SkinnedSpriteLayer(SortingLayer, order, material, lowerBone,
-            Matrix3x2.CreateTranslation(0, -jointDepth), -jointDepth, blend, strips: 16));
+            Matrix3x2.CreateTranslation(0, -jointDepth), -jointDepth, blend, strips: 32));
 
     internal SpriteLayer Keep(Node node, SpriteLayer layer)
     {
@@ -187,6 +190,9 @@ public sealed class CharacterRig
 
     /// <summary>The finger overlay of a theme on the right hand.</summary>
     public SpriteLayer FingerOverlay(int theme) => LayerOf(RigNames.FingerOverlay(Character, theme));
+
+    /// <summary>A hand-shape overlay of the right or the left hand.</summary>
+    public SpriteLayer HandOverlay(bool right, HandShape shape) => LayerOf(RigNames.HandOverlay(Character, right, shape));
 
     /// <summary>A layer by its assembler name ("body1", "shair2a", "tear3" …).</summary>
     public SpriteLayer LayerOf(string name) =>

@@ -1,3 +1,5 @@
+using Tessaloo.Art.Body;
+
 namespace Tessaloo.App.Character.Rig;
 
 /// <summary>The node names of character c's parts and groups, as the assembler and pose clips know them.</summary>
@@ -73,4 +75,7 @@ public static class RigNames
     };
 
     public static string FingerOverlay(int c, int theme) => $"fingers{c}_{theme}";
+
+    /// <summary>A hand-shape overlay: "hand1r_fist", "hand2l_open" …; it shares the finger material, so it takes the skin or glove colour.</summary>
+    public static string HandOverlay(int c, bool right, HandShape shape) => $"hand{c}{(right ? "r" : "l")}_{shape.ToString().ToLowerInvariant()}";
 }

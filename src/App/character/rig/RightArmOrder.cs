@@ -11,7 +11,7 @@ namespace Tessaloo.App.Character.Rig;
 /// </summary>
 public static class RightArmOrder
 {
-    static readonly IReadOnlySet<string> handAtTheHead = new HashSet<string> { "peace", "salute", "think", "wave" };
+    static readonly IReadOnlySet<string> handAtTheHead = new HashSet<string> { "peace", "salute", "think", "wave", "cheeks", "heart" };
 
     public static IReadOnlyList<string> RarmOrder { get; } =
         ThemeCatalogue.AllPoses.Distinct().Where(c => PoseBook.Shape(c) is { } p && handAtTheHead.Contains(p.Archetype))
