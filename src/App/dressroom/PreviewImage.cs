@@ -12,13 +12,42 @@ public static class PreviewImage
 {
     public const int Width = 800, Height = 500;
 
-    // Fast deflate: the preview is written on every save, and the budget for a save is tight.
+    // Fast deflate and one row filter: the preview is encoded on every save, and a save has 50 ms.
     const int DeflateLevel = 1;
 
     static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>The shown picture (premultiplied, any size) scaled over white into an opaque 800 × 500 picture.</summary>
-    public static Picture Scale(Picture shown)
+    public static Picture Scale(Picture shown) =>
+        shown.Width == Width * 2 && shown.Height == Height * 2 ? Halve(shown) : Resample(shown);
+
+    // The scene picture is drawn at 2x: each preview pixel is the mean of four, laid over white.
+    static Picture Halve(Picture shown)
+    {
+        var result = new Picture(Width, Height);
+        var source = shown.Pixels;
+        var target = result.Pixels;
+        var row = shown.Width * 4;
+        for (var y = 0; y < Height; y++)
+        {
+            var top = y * 2 * row;
+            var at = y * Width * 4;
+            for (var x = 0; x < Width; x++, at += 4)
+            {
+                var i = top + x * 8;
+                var j = i + row;
+                var alpha = source[i + 3] + source[i + 7] + source[j + 3] + source[j + 7];
+                var white = 1020 - alpha;
+                for (var c = 0; c < 3; c++)
+                    target[at + c] = (byte)((source[i + c] + source[i + 4 + c] + source[j + c] + source[j + 4 + c] + white + 2) >> 2);
+                target[at + 3] = 255;
+            }
+        }
+        result.MarkChanged();
+        return result;
+    }
+
+    static Picture Resample(Picture shown)
     {
         var result = new Picture(Width, Height);
         using var target = result.AsBitmap();
@@ -37,7 +66,7 @@ public static class PreviewImage
     {
         var info = new SKImageInfo(opaque.Width, opaque.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var pixels = new SKPixmap(info, System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(opaque.Pixels, 0), info.RowBytes);
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, DeflateLevel))
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, DeflateLevel))
             ?? throw new InvalidOperationException("The preview picture could not be encoded as PNG.");
         return Convert.ToBase64String(png.AsSpan());
     }
