@@ -12,9 +12,6 @@ public static class PreviewImage
 {
     public const int Width = 800, Height = 500;
 
-    // Fast deflate and one row filter: the preview is encoded on every save, and a save has 50 ms.
-    const int DeflateLevel = 1;
-
     static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>The shown picture (premultiplied, any size) scaled over white into an opaque 800 × 500 picture.</summary>
@@ -62,14 +59,7 @@ public static class PreviewImage
     }
 
     /// <summary>An opaque picture as Base64 text of an 8-bit RGB PNG.</summary>
-    public static string Encode(Picture opaque)
-    {
-        var info = new SKImageInfo(opaque.Width, opaque.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var pixels = new SKPixmap(info, System.Runtime.InteropServices.Marshal.UnsafeAddrOfPinnedArrayElement(opaque.Pixels, 0), info.RowBytes);
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, DeflateLevel))
-            ?? throw new InvalidOperationException("The preview picture could not be encoded as PNG.");
-        return Convert.ToBase64String(png.AsSpan());
-    }
+    public static string Encode(Picture opaque) => Convert.ToBase64String(RgbPngEncoder.Encode(opaque));
 
     /// <summary>A stored preview text as a picture; null (and a log line) when it is not Base64, not a PNG or over the limits.</summary>
     public static Picture? Decode(string text, string what)

@@ -226,6 +226,22 @@ public class SlotStorageTests
         Assert.Equal(new Color4(0, 0, 1, 1), back.GetPixel(790, 250));
     }
 
+    [Theory]
+    [InlineData(37, 23)]
+    [InlineData(800, 500)]
+    [InlineData(5, 1)]
+    public void Preview_pictures_come_back_from_their_PNG_pixel_for_pixel(int width, int height)
+    {
+        var random = new Random(width * height);
+        var picture = new Picture(width, height);
+        random.NextBytes(picture.Pixels);
+        for (var i = 3; i < picture.Pixels.Length; i += 4) picture.Pixels[i] = 255;
+
+        var back = Picture.DecodeImage(RgbPngEncoder.Encode(picture))!;
+
+        Assert.Equal(picture.Pixels, back.Pixels);
+    }
+
     static int ReadInt(byte[] b, int at) => b[at] << 24 | b[at + 1] << 16 | b[at + 2] << 8 | b[at + 3];
 
     [Theory]
