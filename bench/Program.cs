@@ -9,6 +9,7 @@ public static class Program
         ["art"] = _ => { ArtBench.Run(); return 0; },
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
+        ["frame"] = FrameBench.Run,
         ["slotsave"] = SlotSaveBench.Run,
     };
 

@@ -53,5 +53,6 @@ public sealed class AppServices
     }
 
     public static AppServices FromCommandLine(CommandLine line) =>
-        new(line.DataDir ?? AppPaths.DefaultDataDirectory(), line.GalleryDir);
+        new(line.DataDir ?? AppPaths.DefaultDataDirectory(), line.GalleryDir,
+            random: line.Seed is { } seed ? new SystemRandomSource(new Random(seed)) : null);
 }

@@ -8,6 +8,9 @@ public sealed record CommandLine
     public string? ScriptFile { get; init; }
     public string Scene { get; init; } = "title";
     public bool Help { get; init; }
+
+    /// <summary>Fixes every random draw of the run (the first looks), for screenshots and tests.</summary>
+    public int? Seed { get; init; }
     public string? ContactSheetKind { get; init; }
     public string? ContactSheetFile { get; init; }
     public string? SoundSheetDir { get; init; }
@@ -19,6 +22,7 @@ public sealed record CommandLine
           --data-dir DIR            keep the save document, settings and art cache in DIR
           --gallery-dir DIR         write exported pictures under DIR instead of ~/Pictures/DCIM
           --scene NAME              start in a scene: title (default), main, widgets
+          --seed N                  fix the random draws (the characters' first looks)
           --script FILE             run an automation script (one command a line) and quit
           --contact-sheet KIND FILE render every item of an art kind to a PNG and exit
           --sound-sheet DIR         write every sound and music track as WAV, and sounds.png, into DIR and exit
@@ -40,6 +44,7 @@ public sealed record CommandLine
                     "--gallery-dir" => line with { GalleryDir = Next("--gallery-dir") },
                     "--script" => line with { ScriptFile = Next("--script") },
                     "--scene" => line with { Scene = Next("--scene") },
+                    "--seed" => line with { Seed = int.TryParse(Next("--seed"), out var seed) ? seed : throw new ArgumentException("--seed needs a whole number.") },
                     "--contact-sheet" => line with { ContactSheetKind = Next("--contact-sheet"), ContactSheetFile = Next("--contact-sheet") },
                     "--sound-sheet" => line with { SoundSheetDir = Next("--sound-sheet") },
                     "--help" or "-h" or "/?" => line with { Help = true },

@@ -1,5 +1,8 @@
 using System.Globalization;
+using Tessaloo.App.Character;
 using Tessaloo.App.DressRoom;
+using Tessaloo.App.Stage;
+using Tessaloo.App.UI.StandIn;
 using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
@@ -37,12 +40,30 @@ public sealed class EditorComposition
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
         var sound = Add(new Sound.soundManager(services, scene.Steps));
+
+        var characters = new CharacterPair(services.Art);
+        var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
+        var look = Add(new RandomLook(master, customize, services.Random));
+        look.ColourLoadall = () =>
+        {
+            RigColourStandIn.Apply(master, characters.char1);
+            RigColourStandIn.Apply(master, characters.char2);
+        };
+        Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
+        customize.hooks.ChangeTheme = Stage.changetheme;
+        customize.hooks.Play = sound.play;
+        ThemeTab = new ThemeTabStandIn(master, customize, services.Preferences, master.UICanvas.Root, sound.play);
+
         var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
-        var shown = new NoShownPicture();
-        var screen = scene.Root.Find("scenepicture") ?? scene.Root;
-        var transition = Add(new previewtransition(screen, scene.Steps, sound.play, shown, NotBuilt.CustomizeTransitionDone, NotBuilt.TouchBlock));
+        var shown = new ShownScenePicture(Stage.Picture);
+        var transition = Add(new previewtransition(Stage.Picture.Screen, scene.Steps, sound.play, shown, () => customize.nowtransition = false, NotBuilt.TouchBlock));
+        customize.hooks.Snapshot = transition.makeIMG;
+        customize.hooks.StartTransition = transition.startTransition;
+        customize.hooks.ClearWait = () => transition.wait = false;
         DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
-            new AssemblerLinks(NotBuilt.CustomizeError, NotBuilt.CustomizeClearError, NotBuilt.CustomizeSettemp), texts));
+            new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp), texts));
+        // A look the assembler cannot apply opens the dress room's error mode.
+        customize.views = new LoadErrorViews(ThemeTab, DressRoom.error);
         DressRoomButton.Build(master.Safearea ?? master.UICanvas.Root, texts, DressRoom.opendressroom);
 
         // Links by method group: the composition test checks whose method each one is.
@@ -50,10 +71,10 @@ public sealed class EditorComposition
         {
             PopupsClick = NotBuilt.PopupsClick,
             SafeAreaSetres = NotBuilt.SafeAreaSetres,
-            RandomLook = NotBuilt.RandomLook,
+            RandomLook = look.customrandomize,
             TabsLoadall = NotBuilt.TabsLoadall,
             ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
-            CustomizeSettemp = NotBuilt.CustomizeSettemp,
+            CustomizeSettemp = customize.settemp,
             BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
             FxSetlight = NotBuilt.FxSetlight,
             FxSetweather = NotBuilt.FxSetweather,
@@ -65,6 +86,12 @@ public sealed class EditorComposition
             Tabs2Refresh = NotBuilt.Tabs2Refresh,
         });
     }
+
+    /// <summary>The scene's world and its picture.</summary>
+    public SceneStage Stage { get; }
+
+    /// <summary>The theme tab's stand-in lists, until the item browser replaces them.</summary>
+    public ThemeTabStandIn ThemeTab { get; }
 
     /// <summary>The parts in step order, for tests and dump-state.</summary>
     public IReadOnlyList<object> Parts => parts;
@@ -80,6 +107,7 @@ public sealed class EditorComposition
     {
         Master.Wake(screenWidth, screenHeight);
         foreach (var part in parts) (part as IWakeStep)?.Wake();
+        ThemeTab.Refresh();
     }
 
     /// <summary>Once, at the first frame, before that frame's step.</summary>

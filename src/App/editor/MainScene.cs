@@ -24,6 +24,7 @@ public sealed class MainScene(AppServices services) : GameScene
     Node? picture;
     readonly SpriteCollector collector = new(services.SortingLayers);
     readonly List<DrawCommand> commands = new();
+
     bool firstFrameDone;
 
     protected override IEnumerable<float> Build()
@@ -36,12 +37,8 @@ public sealed class MainScene(AppServices services) : GameScene
         master.badge2 = master.Safearea.AddChild("badge2");
         yield return 0.5f;
 
-        // The scene picture's place until the editor's own parts draw into it.
-        picture = Root.AddChild("scenepicture");
-        picture.AddComponent(new SpriteLayer("Default", -100) { Sprite = MainPlaceholderArt.PictureArea() });
-        yield return 0.6f;
-
         editor = new EditorComposition(services, this, master);
+        picture = editor.Stage.Picture.Screen;
         yield return 1f;
     }
 
@@ -69,12 +66,16 @@ public sealed class MainScene(AppServices services) : GameScene
         var scale = MathF.Min(room.X / 800f, room.Y / 500f);
         picture.Scale = new Vector2(scale, scale);
         picture.Position = landscape ? new Vector2(-width / 2f + width * 0.33f, 0) : new Vector2(0, height / 2f - height * 0.27f);
+        Editor.ThemeTab.Fit(landscape);
     }
 
     public override void Render(IRenderer renderer)
     {
+        var picture = Editor.Stage.Picture;
+        picture.Draw(renderer);
         commands.Clear();
-        collector.Collect(Root, commands);
+        // The world is in the picture already; the window shows the picture and the canvases.
+        collector.Collect(Root, commands, picture.OutsideWorld);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
         renderer.DrawToScreen(commands, Backdrop);

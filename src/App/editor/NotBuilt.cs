@@ -15,10 +15,8 @@ public static class NotBuilt
 
     [WaitsFor("popups")] public static void PopupsClick() { }
     [WaitsFor("SafeArea")] public static void SafeAreaSetres() { }
-    [WaitsFor("Customize")] public static void RandomLook() { }
     [WaitsFor("Tabs")] public static void TabsLoadall() { }
     [WaitsFor("colorchange")] public static void ColorchangeLoadall() { }
-    [WaitsFor("Customize")] public static void CustomizeSettemp() { }
     [WaitsFor("BGsystem")] public static void BGsysAllRefresh(string mode) { }
     [WaitsFor("fx")] public static void FxSetlight(string mode) { }
     [WaitsFor("fx")] public static void FxSetweather(string mode) { }
@@ -30,8 +28,5 @@ public static class NotBuilt
     [WaitsFor("Tabs2")] public static void Tabs2Refresh(string view) { }
 
     // The dress room's links.
-    [WaitsFor("Customize")] public static bool CustomizeError() => false;
-    [WaitsFor("Customize")] public static void CustomizeClearError() { }
-    [WaitsFor("Customize")] public static void CustomizeTransitionDone() { }
     [WaitsFor("popups")] public static void TouchBlock(bool on) { }
 }

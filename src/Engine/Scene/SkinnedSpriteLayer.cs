@@ -53,6 +53,9 @@ public sealed class SkinnedSpriteLayer : SpriteLayer
         return Vector2.Lerp(own, bent, BendWeight(local.Y));
     }
 
+    /// <summary>Finds the second bone again, for a rig whose bones were changed.</summary>
+    public void Rebind() => bend = null;
+
     Node? FindBend()
     {
         var parent = Node.Parent;

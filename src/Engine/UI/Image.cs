@@ -68,12 +68,12 @@ public sealed class Image : Component, IUiDrawable, IPointerHandler
         float ppu = BorderPixelsPerUnit > 0 ? BorderPixelsPerUnit : 1f;
         // Borders shrink together when the rectangle is smaller than both edges.
         float fit = MathF.Min(1f, MathF.Min(rect.Size.X / MathF.Max((b.Left + b.Right) / ppu, 1e-3f), rect.Size.Y / MathF.Max((b.Bottom + b.Top) / ppu, 1e-3f)));
-        // On the stack: a sliced image draws every frame and must not allocate.
-        Span<float> xs = stackalloc float[] { rect.Min.X, rect.Min.X + b.Left / ppu * fit, rect.Max.X - b.Right / ppu * fit, rect.Max.X };
-        Span<float> ys = stackalloc float[] { rect.Min.Y, rect.Min.Y + b.Bottom / ppu * fit, rect.Max.Y - b.Top / ppu * fit, rect.Max.Y };
+        // On the stack: the collect pass runs every frame and must not allocate.
+        Span<float> xs = [rect.Min.X, rect.Min.X + b.Left / ppu * fit, rect.Max.X - b.Right / ppu * fit, rect.Max.X];
+        Span<float> ys = [rect.Min.Y, rect.Min.Y + b.Bottom / ppu * fit, rect.Max.Y - b.Top / ppu * fit, rect.Max.Y];
         // Source columns left→right and rows bottom→top (texture rows run top-down).
-        Span<int> us = stackalloc int[] { src.X, src.X + (int)b.Left, src.X + src.Width - (int)b.Right, src.X + src.Width };
-        Span<int> vs = stackalloc int[] { src.Y + src.Height, src.Y + src.Height - (int)b.Bottom, src.Y + (int)b.Top, src.Y };
+        Span<int> us = [src.X, src.X + (int)b.Left, src.X + src.Width - (int)b.Right, src.X + src.Width];
+        Span<int> vs = [src.Y + src.Height, src.Y + src.Height - (int)b.Bottom, src.Y + (int)b.Top, src.Y];
         for (int row = 0; row < 3; row++)
         for (int col = 0; col < 3; col++)
         {

@@ -96,6 +96,7 @@ public class DressRoomScreenTests
         using var room = Room(1);
         var m = room.Run.Master;
         room.Open();
+        m.Char1pose = "A_0_1";
         room.Run.Click("saveb1");
         room.Run.Click("ok");
         m.Char1pose = "A_0_5";
@@ -105,7 +106,7 @@ public class DressRoomScreenTests
         room.TryOn(1);
         Assert.Equal("load", room.Dress.mode);
         Assert.True(m.preview);
-        Assert.NotEqual("A_0_5", m.Char1pose);
+        Assert.Equal("A_0_1", m.Char1pose);
         Assert.True(room.Panel.popup.Active);
 
         Assert.True(room.Dress.Back());
