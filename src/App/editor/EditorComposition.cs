@@ -64,7 +64,7 @@ public sealed class EditorComposition
             new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp), texts));
         // A look the assembler cannot apply opens the dress room's error mode.
         customize.views = new LoadErrorViews(ThemeTab, DressRoom.error);
-        DressRoomButton.Build(master.Safearea ?? master.UICanvas.Root, texts, DressRoom.opendressroom);
+        DressRoomButton.Build(master.UICanvas.Root, texts, DressRoom.opendressroom);
 
         // Links by method group: the composition test checks whose method each one is.
         Master.Connect(new MasterLinks

@@ -151,8 +151,8 @@ public static class SceneBlockMap
 
     static SceneValue<T> Field<T>(string name, FieldRef<Master, T> field) => new(name, m => field(m), (m, v) => field(m) = v);
 
-    // An unset text is stored empty, as the file would hold it.
-    static SceneValue<string> Text(string name, FieldRef<Master, string?> field) => new(name, m => field(m) ?? "", (m, v) => field(m) = v);
+    // An unset text is stored empty, as the file would hold it, and an empty one comes back unset, so a look returns as it left.
+    static SceneValue<string> Text(string name, FieldRef<Master, string?> field) => new(name, m => field(m) ?? "", (m, v) => field(m) = v.Length == 0 ? null : v);
 
     static SceneValue<T>[] Entries<T>(string name, Func<Master, List<T>> list, int count) =>
         Enumerable.Range(0, count).Select(i => new SceneValue<T>($"{name}[{i}]", m => list(m)[i], (m, v) => list(m)[i] = v)).ToArray();
