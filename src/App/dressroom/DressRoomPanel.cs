@@ -43,15 +43,15 @@ public sealed class DressRoomPanel
         dim.AddComponent(RectAnchor.Stretch());
         backdrop = dim.AddComponent(new Image(null, new Color4(0.12f, 0.08f, 0.18f, Dim)) { RaycastTarget = true });
 
-        Album = LightWidgets.Panel(Root, "album", new Vector2(1060, 600)).Node;
+        Album = LightWidgets.Panel(Root, "album", new Vector2(1060, 520)).Node;
         LightWidgets.Text(Album, "dresstitle", texts[DressRoomTexts.Title], new Vector2(600, 56), 34, align: TextAlign.Center, bold: true)
-            .Node.Position = new Vector2(0, 248);
+            .Node.Position = new Vector2(0, 210);
         closeButton = LightWidgets.Button(Album, "closedressroom", "×", new Vector2(64, 52));
-        closeButton.Node.Position = new Vector2(470, 250);
+        closeButton.Node.Position = new Vector2(470, 212);
         for (var i = 0; i < Slots; i++) BuildSlot(i, texts);
         for (var k = 0; k < locks.Length; k++) locks[k] = BuildLock(k, texts);
         loading = LightWidgets.Text(Album, "loading", texts[DressRoomTexts.Loading], new Vector2(400, 40), 24, align: TextAlign.Center).Node;
-        loading.Position = new Vector2(0, -262);
+        loading.Position = new Vector2(0, -222);
 
         popup = LightWidgets.Panel(Root, "popup", new Vector2(660, 236)).Node;
         popup.AddComponent(RectAnchor.At(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(660, 236)));
@@ -73,7 +73,7 @@ public sealed class DressRoomPanel
     void BuildSlot(int i, TextTable texts)
     {
         var n = i + 1;
-        var slot = Album.AddChild(new Node("slot" + n) { Size = new Vector2(240, 360), Position = new Vector2(-390 + 260 * i, -20) });
+        var slot = Album.AddChild(new Node("slot" + n) { Size = new Vector2(240, 360), Position = new Vector2(-390 + 260 * i, -50) });
         var frame = LightWidgets.SlicedImage(slot.AddChild(new Node("preframe" + n) { Size = new Vector2(236, 152), Position = new Vector2(0, 96) }), LightSkin.Field);
         frame.Color = Color4.White;
         pre[i] = slot.AddChild(new Node("pre" + n) { Size = new Vector2(224, 140), Position = new Vector2(0, 96) }).AddComponent(new Image { PreserveAspect = true });
@@ -90,9 +90,9 @@ public sealed class DressRoomPanel
     Node BuildLock(int k, TextTable texts)
     {
         var slot = Album.FindChild("slot" + (k + 2))!;
-        var image = LightWidgets.Panel(Album, "lock" + (k + 1), new Vector2(250, 260));
+        var image = LightWidgets.Panel(Album, "lock" + (k + 1), new Vector2(252, 292));
         image.Color = new Color4(0.96f, 0.94f, 0.99f, 0.94f);
-        image.Node.Position = slot.Position + new Vector2(0, 20);
+        image.Node.Position = slot.Position + new Vector2(0, 32);
         LightWidgets.Text(image.Node, "locktext", texts[DressRoomTexts.Locked], new Vector2(230, 80), 24, align: TextAlign.Center, bold: true);
         return image.Node;
     }
