@@ -132,10 +132,15 @@ public class DressRoomScreenTests
         room.Run.Click("ok");
         m.Char1pose = "A_0_2";
 
+        var customize = room.Run.Editor.Parts.OfType<Tessaloo.App.Character.Customize>().Single();
+        customize.settemp();
         room.TryOn(1);
+        room.Run.Master.MasterAllRefresh();
+        Assert.Equal("A_0_2", customize.Themetmp[0][0]);
         room.Run.Click("ok");
         room.Run.Step(30);
 
+        Assert.Equal("A_0_6", customize.Themetmp[0][0]);
         Assert.Equal("A_0_6", m.Char1pose);
         Assert.False(m.preview);
         Assert.False(room.Panel.popup.Active);
