@@ -10,6 +10,7 @@ public static class Program
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
         ["frame"] = FrameBench.Run,
+        ["gif"] = GifBench.Run,
         ["slotsave"] = SlotSaveBench.Run,
     };
 
