@@ -7,6 +7,7 @@ public static class Program
     {
         ["render"] = RenderBench.Run,
         ["art"] = _ => { ArtBench.Run(); return 0; },
+        ["ui"] = UiBench.Run,
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
         ["frame"] = FrameBench.Run,

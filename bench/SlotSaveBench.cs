@@ -44,7 +44,7 @@ static class SlotSaveBench
             var shown = Busy(1600, 1000, 7);
             var photo = PreviewImage.Encode(PreviewImage.Scale(Busy(800, 500, 11)));
             var background = new BackgroundFields { texture0 = photo };
-            var transition = new previewtransition(new Node("screen"), new Scheduler(new FrameClock()), _ => { }, new ShownAlready(shown), () => { }, _ => { });
+            var transition = new previewtransition(new Node("screen"), new Scheduler(new FrameClock()), _ => { }, new ShownAlready(shown), () => { });
             var storage = new SlotStorage(master, () => owner, background, new ShownAlready(shown), new Screen(), transition);
             for (var n = 1; n <= 4; n++) storage.savedata(n);
             Console.WriteLine($"document: {new FileInfo(owner.FilePath).Length / 1024} KiB with a {photo.Length / 1024} KiB photo and four previews of {owner.data.preview_1.Length / 1024} KiB");

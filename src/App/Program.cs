@@ -42,6 +42,10 @@ public static class Program
         return Run(line, scriptLines);
     }
 
+    static int ScriptSize(Automation.ScriptLine line, int index) =>
+        index < line.Args.Length && int.TryParse(line.Args[index], out var v) && v is >= 200 and <= 8192 ? v
+            : throw new Automation.ScriptFailure("'resize' needs a width and a height in pixels");
+
     static int Fail(string message)
     {
         Console.Error.WriteLine(message);
@@ -82,6 +86,7 @@ public static class Program
         {
             runner = new ScriptRunner(host, scriptLines, window.Screenshot, Environment.CurrentDirectory);
             Shell.ShellScenes.RegisterCommands(runner, Environment.CurrentDirectory);
+            runner.Commands["resize"] = (l, _) => window.Resize(ScriptSize(l, 0), ScriptSize(l, 1));
             content = runner;
             Log.Info($"Running script {line.ScriptFile}");
         }

@@ -81,6 +81,8 @@ public sealed class RaylibWindow : IDisposable
         return !content.QuitRequested;
     }
 
+    public void Resize(int width, int height) => RL.SetWindowSize(width, height);
+
     /// <summary>Saves the window as PNG at the end of the next frame's drawing.</summary>
     public void Screenshot(string path) => pendingScreenshots.Add(path);
 

@@ -33,6 +33,12 @@ public sealed class ScriptRunner : IFrameContent
     /// <summary>Extra commands (e.g. "dump-state") added by subsystems: they get the line and the host.</summary>
     public Dictionary<string, Action<ScriptLine, SceneHost>> Commands { get; } = new();
 
+    /// <summary>Named objects that are not nodes (the editor's "Master"), whose fields asserts read: object name → (host, field) → text.</summary>
+    public Dictionary<string, Func<SceneHost, string, string?>> Objects { get; } = new();
+
+    /// <summary>Brings a node into view as a user would (scrolling its list) and returns it; null when it knows no such node.</summary>
+    public Func<SceneHost, string, Node?>? Reveal { get; set; }
+
     public int ExitCode { get; private set; }
     public bool QuitRequested => host.QuitRequested;
     public CursorShape Cursor => host.Cursor;
@@ -125,7 +131,14 @@ public sealed class ScriptRunner : IFrameContent
                 waitingFor = () => Shown(path, deadline);
                 break;
             case "click":
-                Click(ScreenPoint(FindNode(Arg(line, 0))));
+                Click(ScreenPoint(Reveal?.Invoke(host, Arg(line, 0)) ?? FindNode(Arg(line, 0))));
+                break;
+            case "wheel":
+                var over = ScreenPoint(FindNode(Arg(line, 0)));
+                var steps = Number(Arg(line, 1));
+                bool withCtrl = a.Length > 2 && a[2].Equals("ctrl", StringComparison.OrdinalIgnoreCase);
+                inputFrames.Enqueue(f => { pointer = over; f.Pointer = over; f.Wheel = steps; f.Ctrl = withCtrl; });
+                inputFrames.Enqueue(_ => { });
                 break;
             case "drag":
                 Drag(ScreenPoint(FindNode(Arg(line, 0))), new Vector2(Number(Arg(line, 1)), Number(Arg(line, 2))));
@@ -165,9 +178,16 @@ public sealed class ScriptRunner : IFrameContent
 
     void Assert(ScriptLine line)
     {
-        var node = FindNode(Arg(line, 0));
         var property = Arg(line, 1);
         var expected = Arg(line, 2);
+        if (Objects.TryGetValue(Arg(line, 0), out var read))
+        {
+            var value = read(host, property);
+            if (!NodeProperties.Matches(value, expected))
+                throw new ScriptFailure($"assert failed: {Arg(line, 0)}.{property} is '{value ?? "(none)"}', expected '{expected}'");
+            return;
+        }
+        var node = FindNode(Arg(line, 0));
         var actual = NodeProperties.Read(node, property);
         if (!NodeProperties.Matches(actual, expected))
             throw new ScriptFailure($"assert failed: {node.Path}.{property} is '{actual ?? "(none)"}', expected '{expected}'");

@@ -1,18 +1,20 @@
 using System.Numerics;
-using Tessaloo.App.UI.Skin;
-using Tessaloo.App.UI.Text;
-using Tessaloo.Engine.Scene;
+using Tessaloo.App.CommandTabs;
 using Tessaloo.Engine.UI;
 
 namespace Tessaloo.App.DressRoom;
 
-/// <summary>The always-visible button that opens the dress room.</summary>
+/// <summary>The button on the editor's always-visible bar that opens the dress room.</summary>
 public static class DressRoomButton
 {
-    public static Button Build(Node bar, TextTable texts, Action open)
+    // After the character selectors and the one/two button at the bar's left.
+    const float FromLeft = 8 + 332 + 8 + 70;
+
+    public static Button Build(EditorUi ui, EditorWidgets w, Action open)
     {
-        var button = LightWidgets.Button(bar, "opendressroom", texts[DressRoomTexts.Open], new Vector2(180, 52));
-        button.Node.AddComponent(RectAnchor.At(new Vector2(0, 1), new Vector2(110, -40), new Vector2(180, 52)));
+        var bar = ui.LeftArea.Find("charbar") ?? throw new InvalidOperationException("The editor layout has no character bar.");
+        var button = w.TextButton(bar, "opendressroom", DressRoomTexts.Open, new Vector2(140, 42), Vector2.Zero);
+        button.Node.AddComponent(RectAnchor.At(new Vector2(0, 0.5f), new Vector2(FromLeft, 0), new Vector2(140, 42)));
         button.Clicked += open;
         return button;
     }

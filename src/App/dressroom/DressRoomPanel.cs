@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tessaloo.App.UI.Skin;
+using Tessaloo.App.CommandTabs;
 using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
@@ -12,6 +12,7 @@ namespace Tessaloo.App.DressRoom;
 /// <summary>
 /// The dress room's nodes: a dimmed backdrop, the album of four slots (picture, name, save, load) with
 /// the three lock overlays, the confirmation popup and the loading line, and the panel's animations.
+/// Every element follows the interface's skin.
 /// </summary>
 public sealed class DressRoomPanel
 {
@@ -35,32 +36,32 @@ public sealed class DressRoomPanel
     public Button closeButton { get; }
     readonly Image backdrop;
 
-    public DressRoomPanel(Node parent, TextTable texts)
+    public DressRoomPanel(Node parent, EditorWidgets w)
     {
+        var texts = w.Texts;
         Root = parent.AddChild(new Node("dressroom"));
         Root.AddComponent(RectAnchor.Stretch());
         var dim = Root.AddChild(new Node("dressroomdim"));
         dim.AddComponent(RectAnchor.Stretch());
         backdrop = dim.AddComponent(new Image(null, new Color4(0.12f, 0.08f, 0.18f, Dim)) { RaycastTarget = true });
 
-        Album = LightWidgets.Panel(Root, "album", new Vector2(1060, 520)).Node;
-        LightWidgets.Text(Album, "dresstitle", texts[DressRoomTexts.Title], new Vector2(600, 56), 34, align: TextAlign.Center, bold: true)
-            .Node.Position = new Vector2(0, 210);
-        closeButton = LightWidgets.Button(Album, "closedressroom", "×", new Vector2(64, 52));
-        closeButton.Node.Position = new Vector2(470, 212);
-        for (var i = 0; i < Slots; i++) BuildSlot(i, texts);
-        for (var k = 0; k < locks.Length; k++) locks[k] = BuildLock(k, texts);
-        loading = LightWidgets.Text(Album, "loading", texts[DressRoomTexts.Loading], new Vector2(400, 40), 24, align: TextAlign.Center).Node;
+        Album = Root.AddChild(new Node("album") { Size = new Vector2(1060, 520) });
+        w.Panel(Album, "popup");
+        w.Text(Album, "dresstitle", texts[DressRoomTexts.Title], new Vector2(600, 56), 32, TextAlign.Center).Bold = true;
+        Album.FindChild("dresstitle")!.Position = new Vector2(0, 206);
+        closeButton = w.Glyph(Album, "closedressroom", "close", new Vector2(56, 50), new Vector2(472, 208), 28);
+        for (var i = 0; i < Slots; i++) BuildSlot(i, w);
+        for (var k = 0; k < locks.Length; k++) locks[k] = BuildLock(k, w);
+        loading = w.Text(Album, "loading", texts[DressRoomTexts.Loading], new Vector2(400, 40), 22, TextAlign.Center, soft: true).Node;
         loading.Position = new Vector2(0, -222);
 
-        popup = LightWidgets.Panel(Root, "popup", new Vector2(660, 236)).Node;
+        popup = Root.AddChild(new Node("popup") { Size = new Vector2(660, 236) });
+        w.Panel(popup, "popup");
         popup.AddComponent(RectAnchor.At(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(660, 236)));
-        popupmsg = LightWidgets.Text(popup, "popupmsg", "", new Vector2(600, 130), 25, align: TextAlign.Center);
+        popupmsg = w.Text(popup, "popupmsg", "", new Vector2(600, 130), 24, TextAlign.Center);
         popupmsg.Node.Position = new Vector2(0, 40);
-        ok = LightWidgets.Button(popup, "ok", texts[DressRoomTexts.Ok], new Vector2(200, 56));
-        ok.Node.Position = new Vector2(-120, -70);
-        cancle = LightWidgets.Button(popup, "cancle", texts[DressRoomTexts.Cancel], new Vector2(200, 56));
-        cancle.Node.Position = new Vector2(120, -70);
+        ok = w.TextButton(popup, "ok", DressRoomTexts.Ok, new Vector2(200, 54), new Vector2(-120, -70), 22);
+        cancle = w.TextButton(popup, "cancle", DressRoomTexts.Cancel, new Vector2(200, 54), new Vector2(120, -70), 22);
 
         Animator = Root.AddComponent(new Animator());
         Animator.AddState(Move("album_on", 0.25f, Away, 0, 0, Dim));
@@ -70,31 +71,41 @@ public sealed class DressRoomPanel
         Animator.AddState(Move("album_close2", 0.15f, Away, Away, 0, 0).With(new AnimationEvent(1f, "closepopup")));
     }
 
-    void BuildSlot(int i, TextTable texts)
+    void BuildSlot(int i, EditorWidgets w)
     {
         var n = i + 1;
-        var slot = Album.AddChild(new Node("slot" + n) { Size = new Vector2(240, 360), Position = new Vector2(-390 + 260 * i, -50) });
-        var frame = LightWidgets.SlicedImage(slot.AddChild(new Node("preframe" + n) { Size = new Vector2(236, 152), Position = new Vector2(0, 96) }), LightSkin.Field);
-        frame.Color = Color4.White;
-        pre[i] = slot.AddChild(new Node("pre" + n) { Size = new Vector2(224, 140), Position = new Vector2(0, 96) }).AddComponent(new Image { PreserveAspect = true });
-        names[i] = LightWidgets.TextField(slot, "changeslotname" + n, "", new Vector2(236, 50));
-        names[i].CharacterLimit = NameLimit;
-        names[i].Node.Position = new Vector2(0, -10);
-        saveb[i] = LightWidgets.Button(slot, "saveb" + n, texts[DressRoomTexts.SaveButton], new Vector2(114, 52));
-        saveb[i].Node.Position = new Vector2(-61, -82);
-        loadb[i] = LightWidgets.Button(slot, "loadb" + n, texts[DressRoomTexts.LoadButton], new Vector2(114, 52));
-        loadb[i].Node.Position = new Vector2(61, -82);
+        var slot = Album.AddChild(new Node("slot" + n) { Size = new Vector2(240, 280), Position = new Vector2(-390 + 260 * i, -50) });
+        var frame = slot.AddChild(new Node("preframe" + n) { Size = new Vector2(236, 152), Position = new Vector2(0, 96) });
+        w.Panel(frame, "tile", blocks: false);
+        pre[i] = slot.AddChild(new Node("pre" + n) { Size = new Vector2(222, 139), Position = new Vector2(0, 96) }).AddComponent(new Image { PreserveAspect = true });
+        names[i] = NameField(slot, "changeslotname" + n, w);
+        saveb[i] = w.TextButton(slot, "saveb" + n, DressRoomTexts.SaveButton, new Vector2(114, 50), new Vector2(-61, -82), 20);
+        loadb[i] = w.TextButton(slot, "loadb" + n, DressRoomTexts.LoadButton, new Vector2(114, 50), new Vector2(61, -82), 20);
+    }
+
+    static TextInput NameField(Node slot, string name, EditorWidgets w)
+    {
+        var node = slot.AddChild(new Node(name) { Size = new Vector2(236, 48), Position = new Vector2(0, -10) });
+        w.Panel(node, "tile", blocks: false);
+        var input = node.AddComponent(new TextInput { CharacterLimit = NameLimit, Padding = 14 });
+        var inner = new Vector2(208, 40);
+        input.PlaceholderLabel = w.Text(node, "placeholder", "", inner, 19, soft: true);
+        input.TextLabel = w.Text(node, "text", "", inner, 19);
+        // A name shows as it was typed.
+        input.PlaceholderLabel.Rich = input.TextLabel.Rich = false;
+        input.PlaceholderLabel.Wrap = input.TextLabel.Wrap = false;
+        return input;
     }
 
     // Slots 2 to 4: the overlay lies over the whole slot and takes every press on it.
-    Node BuildLock(int k, TextTable texts)
+    Node BuildLock(int k, EditorWidgets w)
     {
         var slot = Album.FindChild("slot" + (k + 2))!;
-        var image = LightWidgets.Panel(Album, "lock" + (k + 1), new Vector2(252, 292));
-        image.Color = new Color4(0.96f, 0.94f, 0.99f, 0.94f);
-        image.Node.Position = slot.Position + new Vector2(0, 32);
-        LightWidgets.Text(image.Node, "locktext", texts[DressRoomTexts.Locked], new Vector2(230, 80), 24, align: TextAlign.Center, bold: true);
-        return image.Node;
+        var node = Album.AddChild(new Node("lock" + (k + 1)) { Size = new Vector2(252, 292), Position = slot.Position + new Vector2(0, 32) });
+        var image = w.Panel(node, "panel");
+        image.Color = new Color4(1, 1, 1, 0.93f);
+        w.Text(node, "locktext", w.Texts[DressRoomTexts.Locked], new Vector2(230, 80), 22, TextAlign.Center).Bold = true;
+        return node;
     }
 
     AnimationClip Move(string name, float seconds, float fromY, float toY, float fromDim, float toDim) =>

@@ -50,7 +50,7 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
     public bool wait;
 
     public dressroom(Master master, Preferences prefs, Func<DataManager> documents, ISlotBackground background, IShownPicture shown,
-        previewtransition transition, Action<string> play, AssemblerLinks assembler, TextTable texts)
+        previewtransition transition, Action<string> play, AssemblerLinks assembler, CommandTabs.EditorWidgets widgets)
     {
         M = master;
         this.prefs = prefs;
@@ -58,9 +58,9 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
         this.transition = transition;
         this.play = play;
         C = assembler;
-        this.texts = texts;
+        texts = widgets.Texts;
         storage = new SlotStorage(master, documents, background, shown, this, transition);
-        panel = new DressRoomPanel(master.Popupcanvas.Root, texts);
+        panel = new DressRoomPanel(master.Popupcanvas.Root, widgets);
         panel.Shown = false;
         panel.popup.Active = false;
         panel.Animator.On("closepopup", _ => closepopup());
@@ -286,19 +286,9 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
 
     public void closepopup() => panel.Shown = false;
 
-    /// <summary>The back key: closes the panel unless a save or load waits for its answer. True when the panel took the key.</summary>
-    public bool Back()
-    {
-        if (!panel.Shown) return false;
-        if (!wait) close();
-        return true;
-    }
-
     public void Frame(InputFrame input)
     {
-        if (!panel.Shown) return;
-        RefreshLocks();
-        if (input.WasPressed(Key.Escape)) Back();
+        if (panel.Shown) RefreshLocks();
     }
 
     public void ShowSlot(int slot, Picture? picture, bool loadable)

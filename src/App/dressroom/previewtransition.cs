@@ -24,7 +24,6 @@ public sealed class previewtransition : IStateSection
     readonly Action<string> play;
     readonly IShownPicture ShaderTex;
     readonly Action ended;
-    readonly Action<bool> block;
     StepHandle? closing;
     dressroom? dress;
     float veilFrom, curtainFrom;
@@ -41,14 +40,12 @@ public sealed class previewtransition : IStateSection
 
     /// <param name="screen">The node showing the scene picture, 800 × 500 units about its centre.</param>
     /// <param name="ended">The assembler's end of a theme change (its `nowtransition` cleared).</param>
-    /// <param name="block">Holds (true) or frees (false) the rest of the interface.</param>
-    public previewtransition(Node screen, Scheduler steps, Action<string> play, IShownPicture shaderTex, Action ended, Action<bool> block)
+    public previewtransition(Node screen, Scheduler steps, Action<string> play, IShownPicture shaderTex, Action ended)
     {
         this.steps = steps;
         this.play = play;
         ShaderTex = shaderTex;
         this.ended = ended;
-        this.block = block;
         Transition = screen.AddChild("Transition");
         preview = Layer(Transition, "transitionpreview", 10, new Vector2(0.5f, 0.5f), Vector2.Zero);
         veil = Layer(Transition, "transitionveil", 11, new Vector2(0.5f, 0.5f), new Vector2(PreviewImage.Width, PreviewImage.Height));
@@ -69,7 +66,7 @@ public sealed class previewtransition : IStateSection
 
     dressroom Dress => dress ?? throw new InvalidOperationException("The transition is not connected to the dress room.");
 
-    /// <summary>The state playing, or null when idle.</summary>
+    /// <summary>The state playing, or null when idle; while one plays, the interface below is held.</summary>
     public string? State => Transition.Active ? animator.CurrentState : null;
 
     /// <summary>Freezes the shown picture into the overlay; it covers the scene picture until the transition ends.</summary>
@@ -98,7 +95,6 @@ public sealed class previewtransition : IStateSection
         closing = null;
         wait = true;
         Transition.Active = true;
-        block(true);
         animator.Play(state, 0f);
     }
 
@@ -136,7 +132,6 @@ public sealed class previewtransition : IStateSection
     {
         Transition.Active = false;
         preview.Sprite = null;
-        block(false);
         ended();
     }
 

@@ -1,9 +1,12 @@
 using System.Globalization;
 using Tessaloo.App.Character;
+using Tessaloo.App.CommandTabs;
 using Tessaloo.App.DressRoom;
+using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
-using Tessaloo.App.UI.StandIn;
+using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
+using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Scenes;
 
@@ -18,14 +21,29 @@ public sealed class EditorComposition
 {
     readonly List<object> parts = [];
 
-    public AppServices Services { get; }
+    public AppServices? Services { get; }
 
     /// <summary>The editor scene: its world and UI roots, timed steps, clock and host.</summary>
-    public GameScene Scene { get; }
+    public GameScene? Scene { get; }
 
     public Master Master { get; }
 
-    public dressroom DressRoom { get; }
+    /// <summary>The scene's world and its picture (absent for an interface built on its own).</summary>
+    public SceneStage? Stage { get; }
+    public EditorPicture? Picture { get; }
+
+    // The interface.
+    public EditorUi Ui { get; private set; } = null!;
+    public SkinElements Skin { get; } = new();
+    public Tabs Tabs { get; private set; } = null!;
+    public Tabs2 Tabs2 { get; private set; } = null!;
+    public popups Popups { get; private set; } = null!;
+    public panzoom Zoom { get; private set; } = null!;
+    public SafeArea SafeArea { get; private set; } = null!;
+    public ICustomize Customize { get; private set; } = null!;
+
+    /// <summary>The dress room (absent for an interface built on its own).</summary>
+    public dressroom? DressRoom { get; }
 
     /// <summary>The background's share of a saved look (its own fields until the background controller holds them).</summary>
     public ISlotBackground Background { get; } = new BackgroundFields();
@@ -40,7 +58,6 @@ public sealed class EditorComposition
         // interfaces it needs (and IStateSection for dump-state), replace its NotBuilt stand-ins below with
         // its method groups, and update the two lists in EditorCompositionTests.
         var sound = Add(new Sound.soundManager(services, scene.Steps));
-
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));
@@ -52,46 +69,100 @@ public sealed class EditorComposition
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         customize.hooks.ChangeTheme = Stage.changetheme;
         customize.hooks.Play = sound.play;
-        ThemeTab = new ThemeTabStandIn(master, customize, services.Preferences, master.UICanvas.Root, sound.play);
+        Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
-        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
+        var bridge = new AssemblerBridge(customize, master, services.Preferences, sound.play);
+        BuildInterface(new InterfaceSetup
+        {
+            SafeArea = master.Safearea ?? master.UICanvas.Root,
+            PopupRoot = master.Popupcanvas.Root,
+            PictureZoom = Picture.Zoom,
+            Characters = new RigCharacters(characters.char1, characters.char2),
+            Steps = scene.Steps,
+            Clock = scene.Clock,
+            Prefs = services.Preferences,
+            Art = services.Art,
+            // The entries' tilts draw from their own source, so the seeded looks stay those of the seed.
+            Random = new SystemRandomSource(),
+            Texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture),
+            Quit = () => scene.Host.Quit(),
+            Checknum = new ItemDict().checknum,
+            Customize = bridge,
+            Sound = sound.play,
+            Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
+        });
+        bridge.Attach(Tabs2, Ui);
+
         var shown = new ShownScenePicture(Stage.Picture);
-        var transition = Add(new previewtransition(Stage.Picture.Screen, scene.Steps, sound.play, shown, () => customize.nowtransition = false, NotBuilt.TouchBlock));
+        var transition = Add(new previewtransition(Stage.Picture.Screen, scene.Steps, sound.play, shown, () => customize.nowtransition = false));
         customize.hooks.Snapshot = transition.makeIMG;
         customize.hooks.StartTransition = transition.startTransition;
         customize.hooks.ClearWait = () => transition.wait = false;
-        DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
-            new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp), texts));
+        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
+        var dress = DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
+            new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp),
+            new EditorWidgets(Skin, texts, services.Random)));
         // A look the assembler cannot apply opens the dress room's error mode.
-        customize.views = new LoadErrorViews(ThemeTab, DressRoom.error);
-        DressRoomButton.Build(master.UICanvas.Root, texts, DressRoom.opendressroom);
-
-        // Links by method group: the composition test checks whose method each one is.
-        Master.Connect(new MasterLinks
-        {
-            PopupsClick = NotBuilt.PopupsClick,
-            SafeAreaSetres = NotBuilt.SafeAreaSetres,
-            RandomLook = look.customrandomize,
-            TabsLoadall = NotBuilt.TabsLoadall,
-            ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
-            CustomizeSettemp = customize.settemp,
-            BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
-            FxSetlight = NotBuilt.FxSetlight,
-            FxSetweather = NotBuilt.FxSetweather,
-            FxSetscreen = NotBuilt.FxSetscreen,
-            FxSetfilter = NotBuilt.FxSetfilter,
-            FxSetoutline = NotBuilt.FxSetoutline,
-            FramesLoad = NotBuilt.FramesLoad,
-            DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
-            Tabs2Refresh = NotBuilt.Tabs2Refresh,
-        });
+        customize.views = new LoadErrorViews(bridge, dress.error);
+        DressRoomButton.Build(Ui, new EditorWidgets(Skin, texts, services.Random), dress.opendressroom);
+        Popups.D = dress;
+        // The frozen picture and the open dress room hold the interface below them.
+        Popups.Holding = () => dress.IsOpen || transition.State != null;
+        Connect(look.customrandomize, customize.settemp);
     }
 
-    /// <summary>The scene's world and its picture.</summary>
-    public SceneStage Stage { get; }
+    /// <summary>The interface on its own, over given roots and services, with the assembler's stand-in unless one is given (tests).</summary>
+    public EditorComposition(Master master, InterfaceSetup ui)
+    {
+        Master = master;
+        BuildInterface(ui);
+        // No assembler here: the first look and the theme memory stay as they are.
+        Connect(() => { }, () => { });
+    }
 
-    /// <summary>The theme tab's stand-in lists, until the item browser replaces them.</summary>
-    public ThemeTabStandIn ThemeTab { get; }
+    void BuildInterface(InterfaceSetup ui)
+    {
+        var master = Master;
+        var widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
+        Ui = EditorLayout.Build(ui.SafeArea, ui.PopupRoot, widgets);
+        var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
+        Tabs2 = tabs2;
+        var customize = Customize = ui.Customize ?? new StandInCustomize(master, () => tabs2, ui.Sound);
+        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry), () => customize.nowtransition);
+        foreach (var (name, scroll) in Ui.Lists)
+            tabs2.Scrolls[name] = new callscroll(BrowserList.Named(name)!, scroll, entries, master, ui.Checknum, ui.Prefs);
+        Popups = new popups { quitpopup = Ui.Quitpopup, touchblock = Ui.Touchblock, A = ui.Sound, Quit = ui.Quit };
+        Zoom = new panzoom { zoomTargetRt = ui.PictureZoom, imgrect = Ui.PictureArea };
+        SafeArea = new SafeArea(ui.SafeArea, () => (0, 0, master.lastScreenWidth, master.lastScreenHeight), () => new(master.lastScreenWidth, master.lastScreenHeight));
+
+        Tabs = Add(new Tabs(master, Ui, ui.Characters, customize, tabs2));
+        Add(tabs2);
+        Add(Popups);
+        Add(SafeArea);
+        Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
+    }
+
+    /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
+    void Connect(Action randomLook, Action settemp) => Master.Connect(new MasterLinks
+    {
+        PopupsClick = Popups.click,
+        SafeAreaSetres = SafeArea.setres,
+        RandomLook = randomLook,
+        TabsLoadall = Tabs.loadall,
+        ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
+        CustomizeSettemp = settemp,
+        BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
+        FxSetlight = NotBuilt.FxSetlight,
+        FxSetweather = NotBuilt.FxSetweather,
+        FxSetscreen = NotBuilt.FxSetscreen,
+        FxSetfilter = NotBuilt.FxSetfilter,
+        FxSetoutline = NotBuilt.FxSetoutline,
+        FramesLoad = NotBuilt.FramesLoad,
+        DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
+        Tabs2Refresh = Tabs2.refresh,
+    });
+
+    bool EditingText => Master.UICanvas.Input.Focus != null || Master.Popupcanvas.Input.Focus != null;
 
     /// <summary>The parts in step order, for tests and dump-state.</summary>
     public IReadOnlyList<object> Parts => parts;
@@ -107,7 +178,6 @@ public sealed class EditorComposition
     {
         Master.Wake(screenWidth, screenHeight);
         foreach (var part in parts) (part as IWakeStep)?.Wake();
-        ThemeTab.Refresh();
     }
 
     /// <summary>Once, at the first frame, before that frame's step.</summary>
@@ -121,9 +191,20 @@ public sealed class EditorComposition
     {
         Master.EveryFrame(input);
         foreach (var part in parts) (part as IFrameStep)?.Frame(input);
-        Master.UICanvas.Update(input, deltaSeconds);
+        // Under a popup the touch blocker swallows presses, the wheel, hover and keys of the interface below.
+        Master.UICanvas.Update(Popups.Blocking ? Swallowed(input) : input, deltaSeconds);
         Master.Popupcanvas.Update(input, deltaSeconds);
     }
+
+    /// <summary>What the interface under a popup gets: the window's size and a pointer far outside it.</summary>
+    InputFrame Swallowed(InputFrame input)
+    {
+        swallowed.WindowWidth = input.WindowWidth;
+        swallowed.WindowHeight = input.WindowHeight;
+        return swallowed;
+    }
+
+    readonly InputFrame swallowed = new() { Pointer = new System.Numerics.Vector2(-100000, -100000) };
 
     /// <summary>The scene is leaving: parts that hold something outside it (the music) let it go.</summary>
     public void Unload()

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
@@ -12,7 +12,6 @@ namespace Tessaloo.App.Editor;
 public sealed class MainScene(AppServices services) : GameScene
 {
     public const string SceneName = "Main";
-    static readonly Color4 Backdrop = new(0.965f, 0.953f, 0.973f);
 
     public override string Name => SceneName;
 
@@ -21,11 +20,11 @@ public sealed class MainScene(AppServices services) : GameScene
     EditorComposition? editor;
 
     public Master Master => Editor.Master;
-    Node? picture;
+    Color4 backdrop = new(0.965f, 0.953f, 0.973f);
     readonly SpriteCollector collector = new(services.SortingLayers);
     readonly List<DrawCommand> commands = new();
-
     bool firstFrameDone;
+    bool? landscape;
 
     protected override IEnumerable<float> Build()
     {
@@ -38,7 +37,7 @@ public sealed class MainScene(AppServices services) : GameScene
         yield return 0.5f;
 
         editor = new EditorComposition(services, this, master);
-        picture = editor.Stage.Picture.Screen;
+        editor.Skin.Add(s => backdrop = s.Colour(s.Palette.Backdrop));
         yield return 1f;
     }
 
@@ -55,29 +54,41 @@ public sealed class MainScene(AppServices services) : GameScene
         Editor.Frame(input, Clock.DeltaTime);
     }
 
-    protected override void Unload() => editor?.Unload();
+    protected override void Unload()
+    {
+        editor?.Stage?.Picture.Release();
+        editor?.Unload();
+    }
 
     protected override void Layout(int width, int height)
     {
-        if (picture == null) return;
-        // Landscape: picture on the left; portrait: picture on top.
-        var landscape = width >= height;
-        var room = landscape ? new Vector2(width * 0.62f, height * 0.9f) : new Vector2(width * 0.95f, height * 0.5f);
-        var scale = MathF.Min(room.X / 800f, room.Y / 500f);
-        picture.Scale = new Vector2(scale, scale);
-        picture.Position = landscape ? new Vector2(-width / 2f + width * 0.33f, 0) : new Vector2(0, height / 2f - height * 0.27f);
-        Editor.ThemeTab.Fit(landscape);
+        if (editor == null) return;
+        bool wide = width >= height;
+        if (wide != landscape)
+        {
+            landscape = wide;
+            EditorLayout.Arrange(editor.Ui, wide);
+        }
+        editor.Picture?.Fit(editor.Ui.PictureArea);
+    }
+
+    /// <summary>An entry of a showing list, scrolled into view (a list only makes the entries in view).</summary>
+    public Node? Reveal(string name)
+    {
+        foreach (var list in Editor.Tabs2.Scrolls.Values)
+            if (list.Scroll.Node.Visible && list.IndexOf(name) >= 0) return list.Reveal(name);
+        return null;
     }
 
     public override void Render(IRenderer renderer)
     {
-        var picture = Editor.Stage.Picture;
+        var picture = Editor.Stage!.Picture;
         picture.Draw(renderer);
         commands.Clear();
         // The world is in the picture already; the window shows the picture and the canvases.
         collector.Collect(Root, commands, picture.OutsideWorld);
         Master.UICanvas.Collect(commands);
         Master.Popupcanvas.Collect(commands);
-        renderer.DrawToScreen(commands, Backdrop);
+        renderer.DrawToScreen(commands, backdrop);
     }
 }

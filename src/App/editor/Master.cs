@@ -57,7 +57,8 @@ public sealed partial class Master
             lastScreenHeight = input.WindowHeight;
             screensizecheck();
         }
-        if (input.WasPressed(Key.Escape)) links.PopupsClick();
+        // Escape in a text field only ends the edit.
+        if (input.WasPressed(Key.Escape) && UICanvas.Input.Focus == null && Popupcanvas.Input.Focus == null) links.PopupsClick();
     }
 
     public void screensizecheck()

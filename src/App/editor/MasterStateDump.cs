@@ -27,6 +27,14 @@ public static class MasterStateDump
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
+    /// <summary>One plain field of the scene state as text, for script asserts; null when there is no such field.</summary>
+    public static string? Field(Master master, string name)
+    {
+        var field = typeof(Master).GetField(name, BindingFlags.Public | BindingFlags.Instance);
+        if (field == null || !(IsPlain(field.FieldType) || IsPlainList(field.FieldType))) return null;
+        return ToNode(field.GetValue(master))?.ToJsonString().Trim('"');
+    }
+
     static bool IsPlain(Type type) => type == typeof(string) || type.IsPrimitive;
 
     static bool IsPlainList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && IsPlain(type.GetGenericArguments()[0]);

@@ -26,7 +26,4 @@ public static class NotBuilt
     [WaitsFor("Frame")] public static void FramesLoad() { }
     [WaitsFor("dotmaker")] public static void DotmakerLoaddots() { }
     [WaitsFor("Tabs2")] public static void Tabs2Refresh(string view) { }
-
-    // The dress room's links.
-    [WaitsFor("popups")] public static void TouchBlock(bool on) { }
 }

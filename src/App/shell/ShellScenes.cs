@@ -17,7 +17,14 @@ public static class ShellScenes
     };
 
     /// <summary>Adds "dump-state FILE": writes the editor's scene state as JSON.</summary>
-    public static void RegisterCommands(ScriptRunner runner, string baseDirectory) =>
+    /// <summary>
+    /// Adds "dump-state FILE" (the editor's state as JSON), "Master" for asserts on its fields, and clicks
+    /// that scroll an item list to an entry first.
+    /// </summary>
+    public static void RegisterCommands(ScriptRunner runner, string baseDirectory)
+    {
+        runner.Objects["Master"] = (host, field) => host.Current is MainScene main ? MasterStateDump.Field(main.Master, field) : null;
+        runner.Reveal = (host, name) => (host.Current as MainScene)?.Reveal(name);
         runner.Commands["dump-state"] = (line, host) =>
         {
             if (line.Args.Length == 0) throw new ScriptFailure("'dump-state' needs a file");
@@ -25,4 +32,5 @@ public static class ShellScenes
             var path = Path.IsPathRooted(line.Args[0]) ? line.Args[0] : Path.Combine(baseDirectory, line.Args[0]);
             Engine.Storage.AtomicFile.WriteAllText(path, MasterStateDump.ToJson(main.Editor));
         };
+    }
 }

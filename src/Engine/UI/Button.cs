@@ -23,6 +23,11 @@ public sealed class Button : Component, IPointerHandler
 
     public event Action? Clicked;
 
+    /// <summary>Raw pointer moments for press animations: down, up (inside or not), and leaving while held.</summary>
+    public event Action? PointerWentDown;
+    public event Action? PointerWentUp;
+    public event Action? PointerLeft;
+
     public bool Interactable { get => interactable; set { interactable = value; if (!value) isPressed = false; ApplyState(); } }
 
     public bool IsPressed => isPressed;
@@ -45,6 +50,7 @@ public sealed class Button : Component, IPointerHandler
     {
         isPressed = true;
         ApplyState();
+        PointerWentDown?.Invoke();
         return true;
     }
 
@@ -53,12 +59,14 @@ public sealed class Button : Component, IPointerHandler
         if (isPressed == inside) return;
         isPressed = inside;
         ApplyState();
+        if (!inside) PointerLeft?.Invoke();
     }
 
     public void OnPointerUp(PointerEvent e, bool inside)
     {
         isPressed = false;
         ApplyState();
+        PointerWentUp?.Invoke();
         if (inside) Click();
     }
 
@@ -89,6 +97,9 @@ public sealed class Button : Component, IPointerHandler
     {
         var copy = (Button)base.CloneFor();
         copy.Clicked = null;
+        copy.PointerWentDown = null;
+        copy.PointerWentUp = null;
+        copy.PointerLeft = null;
         copy.Target = null;
         copy.isPressed = false;
         copy.hovered = false;

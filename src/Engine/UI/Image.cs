@@ -8,8 +8,11 @@ namespace Tessaloo.Engine.UI;
 /// A picture filling its node's rectangle: stretched, or 9-sliced when a border is set. With no sprite it draws
 /// a solid rectangle of its colour. As a raycast target it swallows pointer presses (panels block what is behind).
 /// </summary>
-public sealed class Image : Component, IUiDrawable, IPointerHandler
+public sealed class Image : Component, IUiDrawable, IPointerHandler, Tessaloo.Engine.Animation.IAlphaTarget
 {
+    /// <summary>Opacity an animation fades (popups opening and closing), multiplied into the colour.</summary>
+    public float Alpha { get; set; } = 1f;
+
     public Sprite? Sprite { get; set; }
     public Color4 Color { get; set; } = Color4.White;
     public SliceBorder Border { get; set; }
@@ -34,6 +37,7 @@ public sealed class Image : Component, IUiDrawable, IPointerHandler
     public void CollectDraws(List<DrawCommand> output)
     {
         var tint = Color * StateTint;
+        if (Alpha < 1f) tint = tint.WithAlpha(tint.A * Math.Max(0f, Alpha));
         if (tint.A <= 0) return;
         var rect = UiRect.Of(Node);
         if (rect.IsEmpty) return;

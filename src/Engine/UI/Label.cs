@@ -9,8 +9,11 @@ namespace Tessaloo.Engine.UI;
 /// Rich text in its node's rectangle. The picture is rasterised at the node's on-screen scale (in quarter
 /// steps, so a resize does not fill the cache) and shown at its size in UI units, so text stays sharp.
 /// </summary>
-public sealed class Label : Component, IUiDrawable
+public sealed class Label : Component, IUiDrawable, Tessaloo.Engine.Animation.IAlphaTarget
 {
+    /// <summary>Opacity an animation fades, applied to the drawn text.</summary>
+    public float Alpha { get; set; } = 1f;
+
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 24f;
     public Color4 Color { get; set; } = Color4.Black;
@@ -60,7 +63,7 @@ public sealed class Label : Component, IUiDrawable
 
     public void CollectDraws(List<DrawCommand> output)
     {
-        if (string.IsNullOrEmpty(Text) || Color.A <= 0) return;
+        if (string.IsNullOrEmpty(Text) || Color.A <= 0 || Alpha <= 0) return;
         var rendered = Render();
         if (rendered.Picture is not { } picture) return;
         var rect = UiRect.Of(Node);
@@ -83,7 +86,7 @@ public sealed class Label : Component, IUiDrawable
         var size = new Vector2(picture.Width, picture.Height) / rendered.Scale;
         // Snap to whole pixels so glyph edges are not resampled into blur.
         min = SnapToPixels(min, rendered.Scale);
-        output.Add(QuadBuilder.ForRect(picture, new PixelRect(0, 0, picture.Width, picture.Height), min, min + size, Node.WorldMatrix, Color4.White, null, 0, Node.Name));
+        output.Add(QuadBuilder.ForRect(picture, new PixelRect(0, 0, picture.Width, picture.Height), min, min + size, Node.WorldMatrix, Color4.White.WithAlpha(Math.Min(1f, Alpha)), null, 0, Node.Name));
     }
 
     Vector2 SnapToPixels(Vector2 localMin, float scale)

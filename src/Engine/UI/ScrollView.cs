@@ -40,6 +40,20 @@ public sealed class ScrollView : Component, IPointerHandler, IDragHandler, IScro
         }
     }
 
+    /// <summary>How far the content is scrolled up past the viewport's top, in units (0 shows the top).</summary>
+    public float Offset { get => offset; set { if (float.IsFinite(value)) SetOffset(value); } }
+
+    /// <summary>The offset that puts a content point (content-local y) at the viewport's vertical centre, unclamped.</summary>
+    public float OffsetCentring(float contentLocalY)
+    {
+        if (Content == null) return 0f;
+        float topToPoint = (1f - Content.Pivot.Y) * Content.Size.Y - contentLocalY;
+        return topToPoint - Node.Size.Y / 2f;
+    }
+
+    /// <summary>The normalised position an offset would give, without the clamp (beyond 0..1 when past an end).</summary>
+    public float NormalizedFor(float anyOffset) => ScrollRange <= 0 ? 1f : 1f - anyOffset / ScrollRange;
+
     public void StopMovement() => Velocity = 0f;
 
     public bool AcceptsPointer => Enabled;

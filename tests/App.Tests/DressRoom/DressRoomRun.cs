@@ -13,7 +13,7 @@ sealed class DressRoomRun : IDisposable
     public DressRoomRun(Action<EditorRun>? before = null, Func<string, DataManager>? documents = null) =>
         Run = new EditorRun(before: before, documents: documents);
 
-    public dressroom Dress => Run.Editor.DressRoom;
+    public dressroom Dress => Run.Editor.DressRoom ?? throw new InvalidOperationException("The editor has no dress room.");
     public SlotStorage Storage => Dress.storage;
     public previewtransition Transition => (previewtransition)Run.Editor.Parts.Single(p => p is previewtransition);
     public ISlotBackground Background => Run.Editor.Background;

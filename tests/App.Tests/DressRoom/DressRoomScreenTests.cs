@@ -109,8 +109,10 @@ public class DressRoomScreenTests
         Assert.Equal("A_0_1", m.Char1pose);
         Assert.True(room.Panel.popup.Active);
 
-        Assert.True(room.Dress.Back());
+        room.Run.Key(Tessaloo.Engine.Input.Key.Escape);
+        room.Run.Step(30);
         Assert.True(room.Panel.Shown);
+        Assert.True(room.Panel.popup.Active);
 
         room.Run.Click("cancle");
         room.Run.Step(60);
@@ -199,12 +201,13 @@ public class DressRoomScreenTests
         room.Open();
         room.Run.Click("saveb1");
 
-        Assert.True(room.Dress.Back());
+        room.Run.Key(Tessaloo.Engine.Input.Key.Escape);
         room.Run.Step(30);
         Assert.True(room.Panel.Shown);
+        Assert.False(room.Run.Editor.Popups.quitpopup!.Active);
 
         room.Run.Click("cancle");
-        room.Dress.Back();
+        room.Run.Key(Tessaloo.Engine.Input.Key.Escape);
         room.Run.Step(30);
         Assert.False(room.Panel.Shown);
         Assert.Contains("packgone", room.Sounds);

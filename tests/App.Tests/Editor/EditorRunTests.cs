@@ -67,15 +67,22 @@ public class EditorRunTests
     }
 
     [Fact]
-    public void Escape_with_no_popup_controller_does_nothing()
+    public void Escape_asks_to_quit_and_a_second_escape_closes_the_question()
     {
         using var run = new EditorRun();
-        var before = MasterStateDump.ToJson(run.Editor);
+        var quit = run.Editor.Ui.Quitpopup;
 
         run.Key(Key.Escape);
+        Assert.True(quit.Active);
+        Assert.True(run.Editor.Ui.Touchblock.Active);
 
+        run.Key(Key.Escape);
+        Assert.True(quit.GetRequired<Tessaloo.Engine.Animation.Animator>().IsInState("popup_off"));
+        run.Step(20);
+        Assert.False(quit.Active);
+        Assert.False(run.Editor.Ui.Touchblock.Active);
         Assert.IsType<MainScene>(run.Host.Current);
-        Assert.Equal(before, MasterStateDump.ToJson(run.Editor));
+        Assert.False(run.Host.QuitRequested);
     }
 
     [Fact]
