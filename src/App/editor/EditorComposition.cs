@@ -98,13 +98,12 @@ public sealed class EditorComposition
         customize.hooks.Snapshot = transition.makeIMG;
         customize.hooks.StartTransition = transition.startTransition;
         customize.hooks.ClearWait = () => transition.wait = false;
-        var texts = TextTable.For(services.Preferences, CultureInfo.CurrentUICulture);
         var dress = DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
             new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp),
-            new EditorWidgets(Skin, texts, services.Random)));
+            new EditorWidgets(Skin, TextTable.For(services.Preferences, CultureInfo.CurrentUICulture), services.Random)));
         // A look the assembler cannot apply opens the dress room's error mode.
         customize.views = new LoadErrorViews(bridge, dress.error);
-        DressRoomButton.Build(Ui, new EditorWidgets(Skin, texts, services.Random), dress.opendressroom);
+        Ui.Buttons["opendressroom"].Clicked += dress.opendressroom;
         Popups.D = dress;
         // The frozen picture and the open dress room hold the interface below them.
         Popups.Holding = () => dress.IsOpen || transition.State != null;
