@@ -10,6 +10,7 @@ public static class Program
         ["ui"] = UiBench.Run,
         ["sound"] = _ => { SoundBench.Run(); return 0; },
         ["collect"] = CollectBench.Run,
+        ["colour"] = ColourBench.Run,
         ["frame"] = FrameBench.Run,
         ["gif"] = GifBench.Run,
         ["slotsave"] = SlotSaveBench.Run,

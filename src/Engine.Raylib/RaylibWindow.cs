@@ -131,6 +131,7 @@ public sealed class RaylibWindow : IDisposable
             CursorShape.Hand => MouseCursor.PointingHand,
             CursorShape.Text => MouseCursor.IBeam,
             CursorShape.Move => MouseCursor.ResizeAll,
+            CursorShape.Crosshair => MouseCursor.Crosshair,
             _ => MouseCursor.Default,
         });
     }

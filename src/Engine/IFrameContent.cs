@@ -17,4 +17,4 @@ public interface IFrameContent
     CursorShape Cursor { get; }
 }
 
-public enum CursorShape { Default, Hand, Text, Move }
+public enum CursorShape { Default, Hand, Text, Move, Crosshair }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tessaloo.App.Character;
 using Tessaloo.App.CommandTabs;
+using Tessaloo.App.Colour;
 using Tessaloo.App.DressRoom;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
@@ -8,6 +9,7 @@ using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.UI;
 using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.App.Editor;
@@ -61,11 +63,6 @@ public sealed class EditorComposition
         var characters = new CharacterPair(services.Art);
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));
-        look.ColourLoadall = () =>
-        {
-            RigColourStandIn.Apply(master, characters.char1);
-            RigColourStandIn.Apply(master, characters.char2);
-        };
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
         customize.hooks.ChangeTheme = Stage.changetheme;
         customize.hooks.Play = sound.play;
@@ -100,14 +97,39 @@ public sealed class EditorComposition
         customize.hooks.ClearWait = () => transition.wait = false;
         var dress = DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
             new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp),
-            new EditorWidgets(Skin, TextTable.For(services.Preferences, CultureInfo.CurrentUICulture), services.Random)));
+            Widgets));
         // A look the assembler cannot apply opens the dress room's error mode.
         customize.views = new LoadErrorViews(bridge, dress.error);
         Ui.Buttons["opendressroom"].Clicked += dress.opendressroom;
         Popups.D = dress;
         // The frozen picture and the open dress room hold the interface below them.
         Popups.Holding = () => dress.IsOpen || transition.State != null;
-        Connect(look.customrandomize, customize.settemp);
+
+        var tab = Ui.ColourTab!;
+        // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
+        var popup = new ColourPopup(master.Popupcanvas.Root, Widgets.Texts, Ui.Touchblock, new EditorColourWidgets(Widgets));
+        var colour = Colour = Add(new colorchange(master, scene.Steps, characters.char1, characters.char2, tab, popup));
+        colour.PictureArea = PictureInCanvas;
+        tab.blushndark = customize.blushndark;
+        tab.browtoggle = customize.browtoggle;
+        look.ColourLoadall = colour.loadall;
+        Tabs.updatecolorimg = colour.updatecolorimg;
+        Tabs.flipeyes = colour.flipeyes;
+        Popups.colorpicker = popup.colorpickerwindow;
+        Popups.tips = popup.customhelp;
+        Popups.colorcancel = colour.cancle;
+        Connect(look.customrandomize, customize.settemp, colour.loadall);
+    }
+
+    /// <summary>The part colours, the colour tab's swatches and the colour popup.</summary>
+    public colorchange? Colour { get; }
+
+    /// <summary>The scene picture's place in popup-canvas units, for the colour popup to keep clear of.</summary>
+    UiRect PictureInCanvas(System.Numerics.Vector2 canvas)
+    {
+        var bounds = UiRect.WorldBounds(Ui.PictureArea);
+        float scale = Master.Popupcanvas.Root.Scale.X;
+        return scale > 0 ? new UiRect(bounds.Min / scale, bounds.Max / scale) : bounds;
     }
 
     /// <summary>The interface on its own, over given roots and services, with the assembler's stand-in unless one is given (tests).</summary>
@@ -116,13 +138,13 @@ public sealed class EditorComposition
         Master = master;
         BuildInterface(ui);
         // No assembler here: the first look and the theme memory stay as they are.
-        Connect(() => { }, () => { });
+        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall);
     }
 
     void BuildInterface(InterfaceSetup ui)
     {
         var master = Master;
-        var widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
+        var widgets = Widgets = new EditorWidgets(Skin, ui.Texts, ui.Random);
         Ui = EditorLayout.Build(ui.SafeArea, ui.PopupRoot, widgets);
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
         Tabs2 = tabs2;
@@ -139,16 +161,20 @@ public sealed class EditorComposition
         Add(Popups);
         Add(SafeArea);
         Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
+        if (Ui.ColourTab?.Views is EditorSwitchViews switches) switches.Refresh = tabs2.refresh;
     }
 
+    /// <summary>The skin-dressed widgets the interface is built from.</summary>
+    public EditorWidgets Widgets { get; private set; } = null!;
+
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
-    void Connect(Action randomLook, Action settemp) => Master.Connect(new MasterLinks
+    void Connect(Action randomLook, Action settemp, Action colourLoadall) => Master.Connect(new MasterLinks
     {
         PopupsClick = Popups.click,
         SafeAreaSetres = SafeArea.setres,
         RandomLook = randomLook,
         TabsLoadall = Tabs.loadall,
-        ColorchangeLoadall = NotBuilt.ColorchangeLoadall,
+        ColorchangeLoadall = colourLoadall,
         CustomizeSettemp = settemp,
         BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
         FxSetlight = NotBuilt.FxSetlight,

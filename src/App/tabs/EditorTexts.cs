@@ -56,16 +56,8 @@ static class EditorTexts
     public static readonly TextEntry QuitOk = new("editor.quit.ok", "종료", "Quit", "終了");
     public static readonly TextEntry QuitCancel = new("editor.quit.cancel", "취소", "Cancel", "キャンセル");
 
-    public static readonly TextEntry SoonColor = new("editor.soon.color", "색 편집은 곧 이곳에 열려요.", "Colour editing opens here soon.", "色の編集はまもなくここに。");
     public static readonly TextEntry SoonCustom = new("editor.soon.custom", "내 그림 파츠는 곧 이곳에 열려요.", "Your own picture parts open here soon.", "自分の絵のパーツはまもなくここに。");
     public static readonly TextEntry SoonList = new("editor.soon.list", "이 목록은 곧 채워져요.", "This list is filled soon.", "このリストはまもなく。");
-    public static readonly TextEntry ColourToggles = new("editor.color.toggles", "색 설정", "Colour options", "色の設定");
-    public static readonly TextEntry PonytailOwn = new("editor.color.phair", "묶음 머리도 같은 색", "Tail as hair", "結び髪も同じ色");
-    public static readonly TextEntry Blush = new("editor.color.blush", "볼터치", "Blush", "チーク");
-    public static readonly TextEntry EyeBlush = new("editor.color.eyeblush", "눈가 홍조", "Eye blush", "目元の赤み");
-    public static readonly TextEntry DarkCircle = new("editor.color.dark", "다크서클", "Dark circles", "くま");
-    public static readonly TextEntry OddEye = new("editor.color.oddeye", "오드아이", "Odd eyes", "オッドアイ");
-    public static readonly TextEntry BrowColour = new("editor.color.brow", "눈썹 색", "Brow colour", "眉の色");
 
     public static readonly TextEntry[] ThemeNames =
     [

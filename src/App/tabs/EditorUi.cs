@@ -22,6 +22,9 @@ public sealed class EditorUi
     public required Node Quitpopup { get; init; }
     public required Toast Toast { get; init; }
 
+    /// <summary>The colour tab's contents in the colour panel.</summary>
+    public Colour.ColourTab? ColourTab { get; set; }
+
     /// <summary>The upper tab buttons in tab-number order, and their commands.</summary>
     public static readonly string[] TabCommands = ["tabtheme", "tabhair", "tabface", "tabacc", "tabcolor", "tabcustom", "tabcharmove", "tabshader"];
 

@@ -23,6 +23,9 @@ public sealed class Image : Component, IUiDrawable, IPointerHandler, Tessaloo.En
     public bool PreserveAspect { get; set; }
     public bool RaycastTarget { get; set; }
 
+    /// <summary>The material the picture is drawn through (a tinting shader); null draws it plain.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Multiplied into the colour by a behaviour that owns the image (button hover, disabled fade).</summary>
     public Color4 StateTint { get; set; } = Color4.White;
 
@@ -50,7 +53,7 @@ public sealed class Image : Component, IUiDrawable, IPointerHandler, Tessaloo.En
         if (Border.IsZero)
         {
             if (PreserveAspect) rect = Fit(rect, Sprite.Source);
-            output.Add(QuadBuilder.ForRect(Sprite.Texture, Sprite.Source, rect.Min, rect.Max, world, tint, null, 0, Node.Name));
+            output.Add(QuadBuilder.ForRect(Sprite.Texture, Sprite.Source, rect.Min, rect.Max, world, tint, Material, 0, Node.Name));
             return;
         }
         AddSliced(output, rect, world, tint);

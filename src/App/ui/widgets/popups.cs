@@ -12,6 +12,10 @@ public sealed class popups : Editor.IStateSection
     public Node? oksign, origparts, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme;
     public Node? touchblock;
 
+    /// <summary>The colour popup's window, and its cancel (`colorchange.cancle`), once the colouring is there.</summary>
+    public Node? colorpicker;
+    public Action colorcancel { get; set; } = () => { };
+
     /// <summary>Plays a named sound.</summary>
     public Action<string> A { get; set; } = _ => { };
 
@@ -27,11 +31,18 @@ public sealed class popups : Editor.IStateSection
     public static bool IsOpen(Node? popup) => popup is { Active: true };
 
     /// <summary>Whether any popup or the touch blocker is up, so input under them is swallowed.</summary>
-    public bool Blocking => IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || Holding();
+    public bool Blocking => IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(colorpicker) || Holding();
 
     public void click()
     {
         if (IsOpen(oksign)) return;
+        // The colour popup lowers its own clear blocker as it closes.
+        if (IsOpen(colorpicker))
+        {
+            colorcancel();
+            A("dial");
+            return;
+        }
         if (IsOpen(origparts))
         {
             Close(origparts!);
