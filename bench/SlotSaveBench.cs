@@ -51,10 +51,11 @@ static class SlotSaveBench
 
             var save = Times(() => storage.savedata(1));
             var write = Times(() => owner.SaveGameData());
+            var json = Times(() => DataJsonWriter.Build(owner.data));
             var scale = Times(() => PreviewImage.Scale(shown));
             var scaled = PreviewImage.Scale(shown);
             var encode = Times(() => PreviewImage.Encode(scaled));
-            Console.WriteLine($"stages (median): scale {scale.Median:F1} ms, PNG + Base64 {encode.Median:F1} ms");
+            Console.WriteLine($"stages (median): scale {scale.Median:F1} ms, PNG + Base64 {encode.Median:F1} ms, document to JSON {json.Median:F1} ms");
             Console.WriteLine($"document write alone: {write.Median:F1} ms median, {write.P90:F1} ms p90");
             Console.WriteLine($"slot save with preview and photo: {save.Median:F1} ms median, {save.P90:F1} ms p90 ({save.Median / write.Median:F1}x the write alone; budget 50 ms)");
             return 0;

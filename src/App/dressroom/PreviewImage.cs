@@ -18,30 +18,35 @@ public static class PreviewImage
     public static Picture Scale(Picture shown) =>
         shown.Width == Width * 2 && shown.Height == Height * 2 ? Halve(shown) : Resample(shown);
 
-    // The scene picture is drawn at 2x: each preview pixel is the mean of four, laid over white.
+    // The scene picture is drawn at 2x: each preview pixel is the mean of four, laid over white; bands of rows at once.
     static Picture Halve(Picture shown)
     {
         var result = new Picture(Width, Height);
-        var source = shown.Pixels;
-        var target = result.Pixels;
-        var row = shown.Width * 4;
-        for (var y = 0; y < Height; y++)
+        Parallel.For(0, Height / HalveBand, band =>
         {
-            var top = y * 2 * row;
-            var at = y * Width * 4;
-            for (var x = 0; x < Width; x++, at += 4)
-            {
-                var i = top + x * 8;
-                var j = i + row;
-                var alpha = source[i + 3] + source[i + 7] + source[j + 3] + source[j + 7];
-                var white = 1020 - alpha;
-                for (var c = 0; c < 3; c++)
-                    target[at + c] = (byte)((source[i + c] + source[i + 4 + c] + source[j + c] + source[j + 4 + c] + white + 2) >> 2);
-                target[at + 3] = 255;
-            }
-        }
+            for (var y = band * HalveBand; y < (band + 1) * HalveBand; y++) HalveRow(shown.Pixels, result.Pixels, y);
+        });
         result.MarkChanged();
         return result;
+    }
+
+    const int HalveBand = 25;
+
+    static void HalveRow(byte[] source, byte[] target, int y)
+    {
+        const int row = Width * 2 * 4;
+        var top = y * 2 * row;
+        var at = y * Width * 4;
+        for (var x = 0; x < Width; x++, at += 4)
+        {
+            var i = top + x * 8;
+            var j = i + row;
+            var alpha = source[i + 3] + source[i + 7] + source[j + 3] + source[j + 7];
+            var white = 1020 - alpha;
+            for (var c = 0; c < 3; c++)
+                target[at + c] = (byte)((source[i + c] + source[i + 4 + c] + source[j + c] + source[j + 4 + c] + white + 2) >> 2);
+            target[at + 3] = 255;
+        }
     }
 
     static Picture Resample(Picture shown)

@@ -140,7 +140,7 @@ public sealed class previewtransition : IStateSection
         ["wait"] = wait,
         ["slotnum"] = slotnum,
         ["state"] = State,
-        ["frozen"] = preview.Sprite != null,
+        ["frozen"] = State != null && preview.Sprite != null,
     };
 
     // Opening: the frozen picture fades out as the curtains part, from wherever the start left them.

@@ -101,7 +101,7 @@ public sealed class DataManager
         }
         try
         {
-            AtomicFile.WriteAllText(FilePath, DataJsonWriter.Write(data), disk);
+            AtomicFile.WriteAllText(FilePath, DataJsonWriter.Build(data), disk);
             lastRead = null;
             return true;
         }
