@@ -27,6 +27,11 @@ public static class DressRoomTexts
         "The save file could not be written, so nothing was saved.<br><size=80%>Everything is as it was.</size>",
         "セーブファイルに書き込めず、保存できませんでした。<br><size=80%>何も変わっていません。</size>");
 
+    public static readonly TextEntry NotEmptied = new("dress.notemptied",
+        "저장 파일에 쓸 수 없어서 슬롯을 비우지 못했어요.<br><size=80%>슬롯은 그대로 남아요.</size>",
+        "The save file could not be written, so the slot was not emptied.<br><size=80%>It stays as it was.</size>",
+        "セーブファイルに書き込めず、スロットを空にできませんでした。<br><size=80%>スロットはそのまま残ります。</size>");
+
     public static readonly TextEntry NotRestored = new("dress.notrestored",
         "이전 룩으로 돌아갈 수 없었어요.<br><size=80%>지금 보이는 룩이 그대로 남아요.</size>",
         "The look from before could not be put back.<br><size=80%>The look you see stays.</size>",

@@ -224,10 +224,15 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
                 break;
             case "error":
                 mode = "none";
-                if (!storage.deletedata(selectslot)) Log.Warn($"Slot {selectslot} could not be emptied: the save file was not written.");
+                var emptied = storage.deletedata(selectslot);
                 transition.makeIMG();
                 transition.startTransitionDressOk();
                 storage.canclepreview();
+                if (!emptied)
+                {
+                    Log.Warn($"Slot {selectslot} could not be emptied: the save file was not written.");
+                    ShowPopup(texts[DressRoomTexts.NotEmptied]);
+                }
                 break;
         }
         wait = false;

@@ -149,10 +149,17 @@ public class DressRoomScreenTests
         Assert.Equal("load", room.Dress.mode);
     }
 
-    [Theory]
-    [InlineData("ok", false)]
-    [InlineData("cancle", true)]
-    public void A_look_that_cannot_be_loaded_ends_in_the_error_mode_and_only_OK_empties_the_slot(string press, bool kept)
+    // A block the copy refuses, and one the copy takes but the assembler cannot apply.
+    public static TheoryData<string, bool, Action<SlotBlock>> Unloadable => new()
+    {
+        { "ok", false, b => b.Item = ["A_0_1"] },
+        { "cancle", true, b => b.Item = ["A_0_1"] },
+        { "ok", false, b => b.Theme = 99 },
+        { "cancle", true, b => b.Theme = 99 },
+    };
+
+    [Theory, MemberData(nameof(Unloadable))]
+    public void A_look_that_cannot_be_loaded_ends_in_the_error_mode_and_only_OK_empties_the_slot(string press, bool kept, Action<SlotBlock> damage)
     {
         using var room = Room(1, p => p.SetInt(PrefKeys.Album1, 1));
         var m = room.Run.Master;
@@ -160,12 +167,15 @@ public class DressRoomScreenTests
         room.Run.Click("saveb2");
         room.Run.Click("ok");
         m.Char1pose = "A_0_3";
-        room.Document.Block(2).Item = ["A_0_1"];
+        damage(room.Document.Block(2));
+        // The assembler logs the look it could not apply.
+        room.Run.ErrorsFailSteps = false;
 
         room.TryOn(2);
         Assert.Equal("error", room.Dress.mode);
         Assert.Equal(room.Dress.errormsg_s, room.Panel.popupmsg.Text);
         Assert.Contains("OK empties the slot", room.Dress.errormsg_s);
+        Assert.Single(room.Sounds, s => s == "alert2");
 
         room.Run.Click(press);
         room.Run.Step(60);
@@ -176,6 +186,35 @@ public class DressRoomScreenTests
         Assert.Equal(!kept, room.Panel.pre[1].Sprite == room.Dress.defimg);
         Assert.Null(room.Transition.State);
         Assert.False(m.preview);
+    }
+
+    [Fact]
+    public void A_save_or_an_emptying_that_cannot_be_written_says_so_and_leaves_the_slot_as_it_was()
+    {
+        var disk = new Tessaloo.Tests.Engine.FaultyDisk();
+        using var room = new DressRoomRun(before: run => run.Services.Preferences.SetInt(PrefKeys.Lang, 1),
+            documents: dir => new DataManager(dir, disk));
+        room.Open();
+        room.Run.Click("saveb1");
+        room.Run.Click("ok");
+        room.Document.Block(1).Item = ["A_0_1"];
+        room.TryOn(1);
+        Assert.Equal("error", room.Dress.mode);
+        var file = System.IO.File.ReadAllText(room.Run.Documents.FilePath);
+        disk.BytesBeforeWriteFails = 10;
+        room.Run.ErrorsFailSteps = false;
+
+        room.Run.Click("ok");
+        room.Run.Step(60);
+        Assert.Equal(room.Run.Editor.Widgets.Texts[DressRoomTexts.NotEmptied], room.Panel.popupmsg.Text);
+        room.Run.Click("ok");
+        room.Run.Click("saveb1");
+        room.Run.Click("ok");
+        Assert.Equal(room.Run.Editor.Widgets.Texts[DressRoomTexts.NotSaved], room.Panel.popupmsg.Text);
+
+        Assert.True(room.Panel.loadb[0].Interactable);
+        Assert.False(room.Dress.wait);
+        Assert.Equal(file, System.IO.File.ReadAllText(room.Run.Documents.FilePath));
     }
 
     [Fact]
