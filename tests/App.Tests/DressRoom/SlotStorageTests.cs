@@ -244,10 +244,16 @@ public class SlotStorageTests
 
     static int ReadInt(byte[] b, int at) => b[at] << 24 | b[at + 1] << 16 | b[at + 2] << 8 | b[at + 3];
 
-    [Theory]
-    [InlineData("not base64 !")]
-    [InlineData("bm9uZQ==")]
-    [InlineData("/9j/4AAQSkZJRgABAQ==")]
+    // Not Base64, not a picture, not a PNG, a PNG wider than the decode limit.
+    public static TheoryData<string> Unshowable => new()
+    {
+        "not base64 !",
+        "bm9uZQ==",
+        "/9j/4AAQSkZJRgABAQ==",
+        Convert.ToBase64String(RgbPngEncoder.Encode(new Picture(Picture.MaxDecodeSide + 1, 1))),
+    };
+
+    [Theory, MemberData(nameof(Unshowable))]
     public void A_stored_preview_that_cannot_be_shown_gives_the_default_picture(string text) =>
         Assert.Null(SlotStorage.bytetospr(text, 1));
 }
