@@ -11,6 +11,21 @@ public class DressRoomScreenTests
         prefs?.Invoke(run.Services.Preferences);
     });
 
+    [Fact]
+    public void Each_dress_room_name_is_one_node_of_the_editor()
+    {
+        using var room = Room(1);
+        room.Open();
+        var scene = room.Run.Current;
+        var counts = scene.UiRoot.Descendants().Concat(scene.Root.Descendants()).CountBy(n => n.Name).ToDictionary();
+        string[] names = ["opendressroom", "dressroom", "popup", "popupmsg", "ok", "loading", "lock1", "lock2", "lock3",
+            .. Enumerable.Range(1, 4).SelectMany(i => new[] { "saveb" + i, "loadb" + i, "changeslotname" + i, "pre" + i })];
+
+        Assert.All(names, name => Assert.Equal((name, 1), (name, counts.GetValueOrDefault(name))));
+        // The colour popup has a `cancle` of its own: the dress room's is the one under `popup`.
+        Assert.Same(room.Panel.cancle.Node, scene.Find("popup/cancle"));
+    }
+
     [Theory]
     [InlineData("   ", "Slot 2")]
     [InlineData("  my look ", "  my look ")]
