@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessaloo.App.CommandTabs;
+using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.Engine.Animation;
 using Tessaloo.Engine.Graphics;
@@ -35,6 +36,7 @@ public sealed class DressRoomPanel
     public Node loading { get; }
     public Button closeButton { get; }
     readonly Image backdrop;
+    readonly RectAnchor popupPlace;
 
     public DressRoomPanel(Node parent, EditorWidgets w)
     {
@@ -45,19 +47,18 @@ public sealed class DressRoomPanel
         dim.AddComponent(RectAnchor.Stretch());
         backdrop = dim.AddComponent(new Image(null, new Color4(0.12f, 0.08f, 0.18f, Dim)) { RaycastTarget = true });
 
-        Album = Root.AddChild(new Node("album") { Size = new Vector2(1060, 520) });
+        Album = Root.AddChild(new Node("album") { Size = new Vector2(1060, 420) });
         w.Panel(Album, "popup");
         w.Text(Album, "dresstitle", texts[DressRoomTexts.Title], new Vector2(600, 56), 32, TextAlign.Center).Bold = true;
-        Album.FindChild("dresstitle")!.Position = new Vector2(0, 206);
-        closeButton = w.Glyph(Album, "closedressroom", "close", new Vector2(56, 50), new Vector2(472, 208), 28);
+        Album.FindChild("dresstitle")!.Position = new Vector2(0, 156);
+        closeButton = w.Glyph(Album, "closedressroom", "close", new Vector2(56, 50), new Vector2(472, 158), 28);
         for (var i = 0; i < Slots; i++) BuildSlot(i, w);
         for (var k = 0; k < locks.Length; k++) locks[k] = BuildLock(k, w);
-        loading = w.Text(Album, "loading", texts[DressRoomTexts.Loading], new Vector2(400, 40), 22, TextAlign.Center, soft: true).Node;
-        loading.Position = new Vector2(0, -222);
+        loading = BuildLoading(w);
 
         popup = Root.AddChild(new Node("popup") { Size = new Vector2(660, 236) });
         w.Panel(popup, "popup");
-        popup.AddComponent(RectAnchor.At(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(660, 236)));
+        popupPlace = popup.AddComponent(RectAnchor.At(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(660, 236)));
         popupmsg = w.Text(popup, "popupmsg", "", new Vector2(600, 130), 24, TextAlign.Center);
         popupmsg.Node.Position = new Vector2(0, 40);
         ok = w.TextButton(popup, "ok", DressRoomTexts.Ok, new Vector2(200, 54), new Vector2(-120, -70), 22);
@@ -74,7 +75,7 @@ public sealed class DressRoomPanel
     void BuildSlot(int i, EditorWidgets w)
     {
         var n = i + 1;
-        var slot = Album.AddChild(new Node("slot" + n) { Size = new Vector2(240, 280), Position = new Vector2(-390 + 260 * i, -50) });
+        var slot = Album.AddChild(new Node("slot" + n) { Size = new Vector2(240, 280), Position = new Vector2(-390 + 260 * i, -64) });
         var frame = slot.AddChild(new Node("preframe" + n) { Size = new Vector2(236, 152), Position = new Vector2(0, 96) });
         w.Panel(frame, "tile", blocks: false);
         pre[i] = slot.AddChild(new Node("pre" + n) { Size = new Vector2(222, 139), Position = new Vector2(0, 96) }).AddComponent(new Image { PreserveAspect = true });
@@ -104,7 +105,20 @@ public sealed class DressRoomPanel
         var node = Album.AddChild(new Node("lock" + (k + 1)) { Size = new Vector2(252, 292), Position = slot.Position + new Vector2(0, 32) });
         var image = w.Panel(node, "panel");
         image.Color = new Color4(1, 1, 1, 0.93f);
-        w.Text(node, "locktext", w.Texts[DressRoomTexts.Locked], new Vector2(230, 80), 22, TextAlign.Center).Bold = true;
+        var glyph = node.AddChild(new Node("lockglyph") { Size = new Vector2(56, 56), Position = new Vector2(0, 30) }).AddComponent(new Image(EditorSkin.GlyphSprite("lock")));
+        w.Skin.Tint(glyph, s => s.Glyph);
+        w.Text(node, "locktext", w.Texts[DressRoomTexts.Locked], new Vector2(230, 50), 22, TextAlign.Center).Bold = true;
+        node.FindChild("locktext")!.Position = new Vector2(0, -24);
+        return node;
+    }
+
+    // While a look loads the album is away: the line shows at the bottom of the window, over everything.
+    Node BuildLoading(EditorWidgets w)
+    {
+        var node = Root.AddChild(new Node("loading") { Size = new Vector2(280, 64) });
+        node.AddComponent(RectAnchor.At(new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(280, 64)));
+        w.Panel(node, "popup", blocks: false);
+        w.Text(node, "loadingtext", w.Texts[DressRoomTexts.Loading], new Vector2(240, 40), 22, TextAlign.Center, soft: true);
         return node;
     }
 
@@ -113,6 +127,17 @@ public sealed class DressRoomPanel
             .With(new Track("album", TrackProperty.PositionY, [new Keyframe(0, fromY, Interpolation.Smooth), new Keyframe(seconds, toY)]))
             .With(new Track("dressroomdim", TrackProperty.Custom, [new Keyframe(0, fromDim), new Keyframe(seconds, toDim)],
                 (_, v) => backdrop.Color = backdrop.Color.WithAlpha(v)));
+
+    /// <summary>
+    /// Puts the popup in the middle of the album when the album is in view, else low in the window, where it
+    /// leaves the scene picture (the look being judged) in view.
+    /// </summary>
+    public void PlacePopup(bool overAlbum)
+    {
+        var anchor = overAlbum ? new Vector2(0.5f, 0.5f) : new Vector2(0.5f, 0);
+        popupPlace.AnchorMin = popupPlace.AnchorMax = anchor;
+        popupPlace.Offset = overAlbum ? Vector2.Zero : new Vector2(0, 150);
+    }
 
     /// <summary>Shown (at its place) or hidden by depth, keeping its state.</summary>
     public bool Shown

@@ -9,6 +9,7 @@ using Tessaloo.Engine.Graphics;
 using Tessaloo.Engine.Input;
 using Tessaloo.Engine.Storage;
 using Tessaloo.Engine.Text;
+using Tessaloo.Engine.UI;
 
 namespace Tessaloo.App.DressRoom;
 
@@ -301,10 +302,13 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
         shownPictures[slot - 1] = picture;
         panel.pre[slot - 1].Sprite = picture == null ? defimg : Whole(picture, "pre" + slot);
         panel.loadb[slot - 1].Interactable = loadable;
+        // An empty slot's load button reads as unusable in either skin.
+        panel.loadb[slot - 1].Node.FindChild("label")!.GetRequired<Label>().Alpha = loadable ? 1f : 0.4f;
     }
 
     void ShowPopup(string text)
     {
+        panel.PlacePopup(overAlbum: !panel.Animator.IsInState("album_preview"));
         panel.popupmsg.Text = text;
         panel.popup.Active = true;
     }
