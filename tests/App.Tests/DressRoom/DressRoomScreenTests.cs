@@ -224,6 +224,7 @@ public class DressRoomScreenTests
         Assert.Equal(room.Run.Editor.Widgets.Texts[DressRoomTexts.NotEmptied], room.Panel.popupmsg.Text);
         room.Run.Click("ok");
         room.Run.Click("saveb1");
+        room.Run.Step();
         room.Run.Click("ok");
         Assert.Equal(room.Run.Editor.Widgets.Texts[DressRoomTexts.NotSaved], room.Panel.popupmsg.Text);
 
