@@ -89,6 +89,7 @@ public sealed class EditorComposition
             Mute = which => { if (which == "semute") sound.semute(); else sound.bgmmute(); },
         });
         bridge.Attach(Tabs2, Ui);
+        NoticeToasts.Attach(services.Notices, Ui.Toast, Widgets.Texts);
 
         var shown = new ShownScenePicture(Stage.Picture);
         var transition = Add(new previewtransition(Stage.Picture.Screen, scene.Steps, sound.play, shown, () => customize.nowtransition = false));
