@@ -7,10 +7,10 @@ namespace Tessaloo.App.DressRoom;
 public interface ISlotBackground
 {
     /// <summary>Horizontal offset, vertical offset, rotation in degrees, camera depth.</summary>
-    List<float> nowxyrotscl { get; }
+    float[] nowxyrotscl { get; }
 
     /// <summary>[0] mirrored, [1] an imported photo is present.</summary>
-    List<bool> nowfliptex { get; set; }
+    bool[] nowfliptex { get; set; }
 
     /// <summary>The photo as Base64 PNG text; null before one was ever imported.</summary>
     string? texture0 { get; set; }
@@ -19,7 +19,7 @@ public interface ISlotBackground
 /// <summary>The background's fields on their own, until the background controller holds them.</summary>
 public sealed class BackgroundFields : ISlotBackground
 {
-    public List<float> nowxyrotscl { get; } = [0f, 0f, 0f, -1000f];
-    public List<bool> nowfliptex { get; set; } = [false, false];
+    public float[] nowxyrotscl { get; } = [0f, 0f, 0f, -1000f];
+    public bool[] nowfliptex { get; set; } = [false, false];
     public string? texture0 { get; set; }
 }
