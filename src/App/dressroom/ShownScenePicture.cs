@@ -3,8 +3,8 @@ using Tessaloo.Engine.Graphics;
 
 namespace Tessaloo.App.DressRoom;
 
-/// <summary>The editor's scene picture as last drawn: what previews store and transitions freeze.</summary>
-public sealed class ShownScenePicture(ScenePicture picture) : IShownPicture
+/// <summary>The editor's finished picture (scene, effects, frame) as last drawn: what previews store and transitions freeze.</summary>
+public sealed class ShownScenePicture(FinishedPicture picture) : IShownPicture
 {
     public RenderTarget? Shown => picture.Target;
     public Picture? ReadShown() => picture.ReadBack();

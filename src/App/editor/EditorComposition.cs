@@ -1,7 +1,10 @@
 using System.Globalization;
 using Tessaloo.App.Character;
+using Tessaloo.App.Character.Rig;
 using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Colour;
+using Tessaloo.App.Decoration;
+using Tessaloo.App.Decoration.Frames;
 using Tessaloo.App.DressRoom;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
@@ -9,6 +12,7 @@ using Tessaloo.App.UI.Skin;
 using Tessaloo.App.UI.Text;
 using Tessaloo.App.UI.Widgets;
 using Tessaloo.Engine.Input;
+using Tessaloo.Engine.Scene;
 using Tessaloo.Engine.UI;
 using Tessaloo.Engine.Scenes;
 
@@ -33,6 +37,13 @@ public sealed class EditorComposition
     /// <summary>The scene's world and its picture (absent for an interface built on its own).</summary>
     public SceneStage? Stage { get; }
     public EditorPicture? Picture { get; }
+
+    /// <summary>The framed picture the window shows and exports read (absent for an interface built on its own).</summary>
+    public FinishedPicture? Finished { get; }
+    public Frame? PhotoFrame { get; }
+
+    /// <summary>The frame's post-processing volume, shared by the photo frames and the filter.</summary>
+    public FrameVolume FrameVolume { get; } = new();
 
     // The interface.
     public EditorUi Ui { get; private set; } = null!;
@@ -91,21 +102,6 @@ public sealed class EditorComposition
         bridge.Attach(Tabs2, Ui);
         NoticeToasts.Attach(services.Notices, Ui.Toast, Widgets.Texts);
 
-        var shown = new ShownScenePicture(Stage.Picture);
-        var transition = Add(new previewtransition(Stage.Picture.Screen, scene.Steps, sound.play, shown, () => customize.nowtransition = false));
-        customize.hooks.Snapshot = transition.makeIMG;
-        customize.hooks.StartTransition = transition.startTransition;
-        customize.hooks.ClearWait = () => transition.wait = false;
-        var dress = DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
-            new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp),
-            Widgets));
-        // A look the assembler cannot apply opens the dress room's error mode.
-        customize.views = new LoadErrorViews(bridge, dress.error);
-        Ui.Buttons["opendressroom"].Clicked += dress.opendressroom;
-        Popups.D = dress;
-        // The frozen picture and the open dress room hold the interface below them.
-        Popups.Holding = () => dress.IsOpen || transition.State != null;
-
         var tab = Ui.ColourTab!;
         // The picker brings its own clear blocker (the picture is the live preview); the help panel uses the shared one.
         var popup = new ColourPopup(master.Popupcanvas.Root, Widgets.Texts, Ui.Touchblock, new EditorColourWidgets(Widgets));
@@ -119,7 +115,43 @@ public sealed class EditorComposition
         Popups.colorpicker = popup.colorpickerwindow;
         Popups.tips = popup.customhelp;
         Popups.colorcancel = colour.cancle;
-        Connect(look.customrandomize, customize.settemp, colour.loadall);
+
+        var texts = Widgets.Texts;
+        var framed = new FramedPictureLayout(services.Art);
+        scene.Root.AddChild(framed.Root);
+        var faces = new List<ComicCloseUps.Face>();
+        CharacterRig[] rigs = [characters.char1, characters.char2];
+        Finished = new FinishedPicture(Stage.Picture, framed, () => ComicCloseUps.FacesOf(rigs, faces));
+        var framePanel = new FramePanelLayout(FramePanelHome(), texts, Skin);
+        var frameElements = FrameScene.Build(framed, framePanel, services.Art);
+        var frame = PhotoFrame = Add(new Frame(master, frameElements, FrameVolume, texts, services.Random, () => DateTime.Now));
+        var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, sound.play);
+        Tabs2.AddView("frame", frameView.refresh);
+        FrameScene.Bind(frame, frameElements, box => { Tabs2.numchange(box); Tabs2.refresh("frame"); });
+
+        var shown = new ShownScenePicture(Finished);
+        var transition = Add(new previewtransition(Stage.Picture.Screen, scene.Steps, sound.play, shown, () => customize.nowtransition = false));
+        customize.hooks.Snapshot = transition.makeIMG;
+        customize.hooks.StartTransition = transition.startTransition;
+        customize.hooks.ClearWait = () => transition.wait = false;
+        var dress = DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
+            new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp),
+            Widgets));
+        // A look the assembler cannot apply opens the dress room's error mode.
+        customize.views = new LoadErrorViews(bridge, dress.error);
+        Ui.Buttons["opendressroom"].Clicked += dress.opendressroom;
+        Popups.D = dress;
+        // The frozen picture and the open dress room hold the interface below them.
+        Popups.Holding = () => dress.IsOpen || transition.State != null;
+        Connect(look.customrandomize, customize.settemp, colour.loadall, frame.load);
+    }
+
+    /// <summary>The frame list's element, emptied of its placeholder note.</summary>
+    Node FramePanelHome()
+    {
+        var home = Ui.ListElements["Frame"];
+        foreach (var child in home.Children.ToArray()) child.Destroy();
+        return home;
     }
 
     /// <summary>The part colours, the colour tab's swatches and the colour popup.</summary>
@@ -139,7 +171,7 @@ public sealed class EditorComposition
         Master = master;
         BuildInterface(ui);
         // No assembler here: the first look and the theme memory stay as they are.
-        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall);
+        Connect(() => { }, () => { }, NotBuilt.ColorchangeLoadall, NotBuilt.FramesLoad);
     }
 
     void BuildInterface(InterfaceSetup ui)
@@ -169,7 +201,7 @@ public sealed class EditorComposition
     public EditorWidgets Widgets { get; private set; } = null!;
 
     /// <summary>Links by method group: the composition test checks whose method each one is.</summary>
-    void Connect(Action randomLook, Action settemp, Action colourLoadall) => Master.Connect(new MasterLinks
+    void Connect(Action randomLook, Action settemp, Action colourLoadall, Action framesLoad) => Master.Connect(new MasterLinks
     {
         PopupsClick = Popups.click,
         SafeAreaSetres = SafeArea.setres,
@@ -183,7 +215,7 @@ public sealed class EditorComposition
         FxSetscreen = NotBuilt.FxSetscreen,
         FxSetfilter = NotBuilt.FxSetfilter,
         FxSetoutline = NotBuilt.FxSetoutline,
-        FramesLoad = NotBuilt.FramesLoad,
+        FramesLoad = framesLoad,
         DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
         Tabs2Refresh = Tabs2.refresh,
     });

@@ -56,7 +56,7 @@ public sealed class MainScene(AppServices services) : GameScene
 
     protected override void Unload()
     {
-        editor?.Stage?.Picture.Release();
+        editor?.Finished?.Release();
         editor?.Unload();
     }
 
@@ -83,7 +83,7 @@ public sealed class MainScene(AppServices services) : GameScene
     public override void Render(IRenderer renderer)
     {
         var picture = Editor.Stage!.Picture;
-        picture.Draw(renderer);
+        Editor.Finished!.Draw(renderer);
         commands.Clear();
         // The world is in the picture already; the window shows the picture and the canvases.
         collector.Collect(Root, commands, picture.OutsideWorld);

@@ -50,9 +50,6 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
     /// <summary>The current scene as an 800 × 500 × 2 picture (premultiplied, top row first).</summary>
     public Picture Capture(IRenderer renderer) => renderer.ReadPixels(Draw(renderer));
 
-    /// <summary>The picture last drawn, read back through the renderer that drew it; null before the first draw.</summary>
-    public Picture? ReadBack() => target != null && owner != null ? owner.ReadPixels(target) : null;
-
     /// <summary>Gives the target back to the renderer that made it, with the scene.</summary>
     public void Release()
     {

@@ -49,6 +49,7 @@ public sealed class ArtLibrary : IAssetSource
         new Props.PropFamily(),
         new Poses.PoseOverlayFamily(),
         new Backgrounds.BackgroundFamily(),
+        new Frames.FrameFamily(),
     ];
 
     public void Register(IArtFamily family)

@@ -9,11 +9,15 @@ namespace Tessaloo.Engine.Text;
 public sealed class FontSet
 {
     static readonly string[] PreferredFamilies = { "Noto Sans CJK KR", "Noto Sans CJK JP", "Noto Sans CJK SC", "Noto Sans KR", "Noto Sans JP" };
+    static readonly string[] SerifFamilies = { "Noto Serif CJK KR", "Noto Serif CJK JP", "Noto Serif KR", "Noto Serif JP", "DejaVu Serif", "Nimbus Roman", "Liberation Serif", "Times New Roman" };
+    // A typewriter face for Latin first; a monospaced CJK face for the Hangul and Kana it lacks.
+    static readonly string[] MonoFamilies = { "Nimbus Mono PS", "Courier New", "Noto Sans Mono CJK KR", "DejaVu Sans Mono", "Liberation Mono" };
     static readonly string[] Languages = { "ko", "ja", "zh" };
 
     readonly SKTypeface regular;
     readonly SKTypeface bold;
     readonly Dictionary<(int codepoint, bool bold), SKTypeface> fallback = new();
+    readonly Dictionary<TextFace, (SKTypeface[] regular, SKTypeface[] bold)> faces = new();
 
     /// <summary>True when the bold face is a real bold; otherwise glyphs are emboldened.</summary>
     public bool HasRealBold { get; }
@@ -36,18 +40,46 @@ public sealed class FontSet
 
     public string FamilyName => regular.FamilyName;
 
-    static SKTypeface? FindPreferred(SKFontManager manager, SKFontStyle style)
+    static SKTypeface? FindPreferred(SKFontManager manager, SKFontStyle style) => FindAll(manager, style, PreferredFamilies).FirstOrDefault();
+
+    static List<SKTypeface> FindAll(SKFontManager manager, SKFontStyle style, string[] families)
     {
-        foreach (var family in PreferredFamilies)
+        var found = new List<SKTypeface>();
+        foreach (var family in families)
         {
             var face = manager.MatchFamily(family, style);
-            if (face != null && face.FamilyName.StartsWith(family, StringComparison.OrdinalIgnoreCase)) return face;
-            face?.Dispose();
+            if (face != null && face.FamilyName.StartsWith(family, StringComparison.OrdinalIgnoreCase)) found.Add(face);
+            else face?.Dispose();
         }
-        return null;
+        return found;
+    }
+
+    /// <summary>The typefaces of a face in preference order, looked up once; empty when none is installed.</summary>
+    (SKTypeface[] regular, SKTypeface[] bold) Chain(TextFace face)
+    {
+        lock (faces)
+        {
+            if (faces.TryGetValue(face, out var chain)) return chain;
+            var families = face == TextFace.Serif ? SerifFamilies : MonoFamilies;
+            var manager = SKFontManager.Default;
+            chain = (FindAll(manager, SKFontStyle.Normal, families).ToArray(), FindAll(manager, SKFontStyle.Bold, families).ToArray());
+            faces[face] = chain;
+            return chain;
+        }
     }
 
     bool Covers(int codepoint) => TypefaceFor(codepoint, false).ContainsGlyph(codepoint);
+
+    public SKTypeface TypefaceFor(int codepoint, bool wantBold, TextFace face)
+    {
+        if (face != TextFace.Sans && codepoint >= 0x20)
+        {
+            var (regularChain, boldChain) = Chain(face);
+            foreach (var candidate in wantBold && boldChain.Length > 0 ? boldChain : regularChain)
+                if (candidate.ContainsGlyph(codepoint)) return candidate;
+        }
+        return TypefaceFor(codepoint, wantBold);
+    }
 
     public SKTypeface TypefaceFor(int codepoint, bool wantBold)
     {
@@ -64,9 +96,9 @@ public sealed class FontSet
     }
 
     /// <summary>A font for the character at a pixel size, emboldened when no real bold exists.</summary>
-    public SKFont FontFor(int codepoint, bool wantBold, float pixelSize)
+    public SKFont FontFor(int codepoint, bool wantBold, float pixelSize, TextFace textFace = TextFace.Sans)
     {
-        var face = TypefaceFor(codepoint, wantBold);
+        var face = TypefaceFor(codepoint, wantBold, textFace);
         var font = new SKFont(face, pixelSize) { Subpixel = true, Edging = SKFontEdging.Antialias };
         if (wantBold && (face.FontWeight < 600)) font.Embolden = true;
         return font;

@@ -10,7 +10,7 @@ namespace Tessaloo.Engine.Text;
 /// </summary>
 public static class RichTextParser
 {
-    public static List<TextRun> Parse(string? text, TextStyle baseStyle)
+    public static List<TextRun> Parse(string? text, TextStyle baseStyle, RichTextRules? rules = null)
     {
         var runs = new List<TextRun>();
         if (string.IsNullOrEmpty(text)) return runs;
@@ -49,7 +49,7 @@ public static class RichTextParser
                 {
                     var before = state.Current;
                     var tag = text.Substring(i + 1, close - i - 1);
-                    if (TryApply(tag, state, out bool isBreak))
+                    if (TryApply(tag, state, rules, out bool isBreak))
                     {
                         Flush(before);
                         if (isBreak) runs.Add(TextRun.Break(state.Current));
@@ -76,17 +76,22 @@ public static class RichTextParser
         return string.Concat(runs.Select(r => r.IsLineBreak ? "\n" : r.Text));
     }
 
-    static bool TryApply(string tag, StyleStack state, out bool isBreak)
+    static bool TryApply(string tag, StyleStack state, RichTextRules? rules, out bool isBreak)
     {
         isBreak = false;
         var t = tag.Trim();
         if (t.Length == 0) return false;
-        if (t[0] == '/') return state.Pop(t[1..].Trim().ToLowerInvariant());
+        if (t[0] == '/')
+        {
+            var closing = t[1..].Trim().ToLowerInvariant();
+            return (rules == null || rules.Allows(closing)) && state.Pop(closing);
+        }
 
         string name = t, value = "";
         int eq = t.IndexOf('=');
         if (eq >= 0) { name = t[..eq].Trim(); value = t[(eq + 1)..].Trim().Trim('"', '\''); }
         name = name.ToLowerInvariant();
+        if (rules != null && !rules.Allows(name)) return false;
         var cur = state.Current;
 
         switch (name)
@@ -98,7 +103,7 @@ public static class RichTextParser
                 state.Push(name, cur with { Bold = true });
                 return true;
             case "size" when TryLength(value, cur.Size, cur.Size, allowRelative: true, out var size) && size > 0:
-                state.Push(name, cur with { Size = size });
+                state.Push(name, cur with { Size = rules == null ? size : MathF.Min(size, rules.MaxSize) });
                 return true;
             case "cspace" when TryLength(value, cur.Size, 0, allowRelative: false, out var space):
                 state.Push(name, cur with { CharSpacing = space });
@@ -136,10 +141,16 @@ public static class RichTextParser
         return true;
     }
 
-    /// <summary>"#80" (hex byte) as used in captions, or a plain fraction "0.5".</summary>
+    /// <summary>"#80" (hex byte) as used in captions, three hex digits "555" (of "fff"), or a plain fraction "0.5".</summary>
     static bool TryAlpha(string value, out float alpha)
     {
         alpha = 1f;
+        if (value.Length == 3 && !value.Contains('.') &&
+            int.TryParse(value, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var shortHex))
+        {
+            alpha = shortHex / (float)0xFFF;
+            return true;
+        }
         if (value.StartsWith('#') && value.Length == 3 &&
             byte.TryParse(value.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var b))
         {

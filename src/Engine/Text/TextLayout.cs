@@ -94,10 +94,10 @@ public sealed class TextLayout : IDisposable
 
     static SKFont Font(FontSet set, Dictionary<(SKTypeface, float, bool), SKFont> cache, int cp, TextStyle style, float scale)
     {
-        var face = set.TypefaceFor(cp, style.Bold);
+        var face = set.TypefaceFor(cp, style.Bold, style.Face);
         var key = (face, style.Size * scale, style.Bold);
         if (!cache.TryGetValue(key, out var font))
-            cache[key] = font = set.FontFor(cp, style.Bold, style.Size * scale);
+            cache[key] = font = set.FontFor(cp, style.Bold, style.Size * scale, style.Face);
         return font;
     }
 

@@ -91,7 +91,7 @@ public sealed class TextRasterizer
     TextLayout Layout(TextRequest r)
     {
         float scale = Scale(r);
-        var runs = r.Rich ? RichTextParser.Parse(r.Text, r.Style) : PlainRuns(r.Text, r.Style);
+        var runs = r.Rich ? RichTextParser.Parse(r.Text, r.Style, r.Rules) : PlainRuns(r.Text, r.Style);
         return TextLayout.Build(runs, fonts, scale, r.Width * scale, r.Align);
     }
 

@@ -32,6 +32,15 @@ public sealed class Label : Component, IUiDrawable, Tessaloo.Engine.Animation.IA
 
     public TextRasterizer? Rasterizer { get; set; }
 
+    public TextFace Face { get; set; }
+
+    /// <summary>A copy of the text drawn first in this colour, shifted by <see cref="ShadowOffset"/> units, so it reads on any picture.</summary>
+    public Color4? Shadow { get; set; }
+    public Vector2 ShadowOffset { get; set; } = new(1.5f, -1.5f);
+
+    /// <summary>For text someone typed: which tags style it and how large it may grow; null reads every tag.</summary>
+    public RichTextRules? Rules { get; set; }
+
     public Label() { }
 
     public Label(string text, float fontSize, Color4 color, TextAlign align = TextAlign.Left)
@@ -44,7 +53,7 @@ public sealed class Label : Component, IUiDrawable, Tessaloo.Engine.Animation.IA
 
     TextRasterizer Raster => Rasterizer ?? TextRasterizer.Shared;
 
-    public TextStyle Style => new(FontSize, Color, Bold: Bold);
+    public TextStyle Style => new(FontSize, Color, Bold: Bold, Face: Face);
 
     /// <summary>Pixels per unit this label draws at, from its world transform.</summary>
     public float PixelScale
@@ -59,7 +68,7 @@ public sealed class Label : Component, IUiDrawable, Tessaloo.Engine.Animation.IA
 
     public RenderedText Render() => Raster.Render(Request(PixelScale));
 
-    TextRequest Request(float scale) => new(Text ?? "", Style, Wrap ? Node.Size.X : 0, Align, scale, Rich);
+    TextRequest Request(float scale) => new(Text ?? "", Style, Wrap ? Node.Size.X : 0, Align, scale, Rich, Rich ? Rules : null);
 
     public void CollectDraws(List<DrawCommand> output)
     {
@@ -86,7 +95,11 @@ public sealed class Label : Component, IUiDrawable, Tessaloo.Engine.Animation.IA
         var size = new Vector2(picture.Width, picture.Height) / rendered.Scale;
         // Snap to whole pixels so glyph edges are not resampled into blur.
         min = SnapToPixels(min, rendered.Scale);
-        output.Add(QuadBuilder.ForRect(picture, new PixelRect(0, 0, picture.Width, picture.Height), min, min + size, Node.WorldMatrix, Color4.White.WithAlpha(Math.Min(1f, Alpha)), null, 0, Node.Name));
+        var whole = new PixelRect(0, 0, picture.Width, picture.Height);
+        float alpha = Math.Min(1f, Alpha);
+        if (Shadow is { } shadow)
+            output.Add(QuadBuilder.ForRect(picture, whole, min + ShadowOffset, min + ShadowOffset + size, Node.WorldMatrix, shadow.WithAlpha(shadow.A * alpha), null, 0, Node.Name));
+        output.Add(QuadBuilder.ForRect(picture, whole, min, min + size, Node.WorldMatrix, Color4.White.WithAlpha(alpha), null, 0, Node.Name));
     }
 
     Vector2 SnapToPixels(Vector2 localMin, float scale)

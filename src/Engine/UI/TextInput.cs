@@ -8,7 +8,8 @@ namespace Tessaloo.Engine.UI;
 
 /// <summary>
 /// A one-line text field. A press focuses it and puts the caret there; typing, Backspace, Delete, arrows,
-/// Home and End edit; Ctrl+V pastes and Ctrl+C copies through the clipboard. Enter or a press elsewhere ends
+/// Home and End edit; Ctrl+A selects the whole text (typing, pasting or deleting then replaces it), Ctrl+V pastes
+/// and Ctrl+C copies through the clipboard. Enter or a press elsewhere ends
 /// the edit (<see cref="EndEdit"/> with the text); Escape ends it too but puts back the text it started with.
 /// The text and placeholder labels are the skin's children; this draws only the caret.
 /// </summary>
@@ -21,6 +22,7 @@ public sealed class TextInput : Component, IPointerHandler, IFocusable, IUiDrawa
     (string, TextStyle)? stopsFor;
     IReadOnlyList<float> stops = new[] { 0f };
     int[] starts = Array.Empty<int>();
+    bool allSelected;
 
     public Label? TextLabel { get; set; }
     public Label? PlaceholderLabel { get; set; }
@@ -28,6 +30,10 @@ public sealed class TextInput : Component, IPointerHandler, IFocusable, IUiDrawa
     public int CharacterLimit { get; set; }
     public bool Interactable { get; set; } = true;
     public Color4 CaretColor { get; set; } = new(0.25f, 0.22f, 0.3f);
+    public Color4 SelectionColor { get; set; } = new(0.55f, 0.7f, 1f, 0.45f);
+
+    /// <summary>Whether the whole text is selected (Ctrl+A).</summary>
+    public bool AllSelected => allSelected && text.Length > 0;
 
     /// <summary>Inset of the text from the field's left edge, in units.</summary>
     public float Padding { get; set; } = 12f;
@@ -63,6 +69,7 @@ public sealed class TextInput : Component, IPointerHandler, IFocusable, IUiDrawa
     public bool OnPointerDown(PointerEvent e)
     {
         if (Node.TryWorldToLocal(e.Position, out var local)) CaretIndex = NearestCaret(local.X);
+        allSelected = false;
         blink = 0;
         return true;
     }
@@ -79,6 +86,7 @@ public sealed class TextInput : Component, IPointerHandler, IFocusable, IUiDrawa
     {
         if (!IsFocused) return;
         IsFocused = false;
+        allSelected = false;
         if (cancelled) SetText(textAtFocus, true);
         EndEdit?.Invoke(text);
     }
@@ -93,8 +101,18 @@ public sealed class TextInput : Component, IPointerHandler, IFocusable, IUiDrawa
     {
         if (!Interactable) return false;
         blink = 0;
+        if (AllSelected && key is Key.Backspace or Key.Delete)
+        {
+            Remove(0, text.Length);
+            return true;
+        }
+        if (key is Key.Left or Key.Right or Key.Home or Key.End) allSelected = false;
         switch (key)
         {
+            case Key.A when ctrl:
+                allSelected = true;
+                CaretIndex = text.Length;
+                return true;
             case Key.Backspace when CaretIndex > 0:
                 Remove(PreviousBoundary(CaretIndex), CaretIndex);
                 return true;
@@ -123,8 +141,16 @@ public sealed class TextInput : Component, IPointerHandler, IFocusable, IUiDrawa
     void Insert(string typed)
     {
         var clean = Clean(typed);
-        if (CharacterLimit > 0) clean = clean[..Math.Min(clean.Length, Math.Max(0, CharacterLimit - text.Length))];
+        if (CharacterLimit > 0) clean = clean[..Math.Min(clean.Length, Math.Max(0, CharacterLimit - (AllSelected ? 0 : text.Length)))];
         if (clean.Length == 0) return;
+        if (AllSelected)
+        {
+            allSelected = false;
+            CaretIndex = 0;
+            SetText(clean, true);
+            CaretIndex = text.Length;
+            return;
+        }
         int at = CaretIndex;
         SetText(text.Insert(at, clean), true);
         CaretIndex = Math.Min(at + clean.Length, text.Length);
@@ -192,8 +218,15 @@ public sealed class TextInput : Component, IPointerHandler, IFocusable, IUiDrawa
 
     public void CollectDraws(List<DrawCommand> output)
     {
-        if (!IsFocused || (blink % 1f) >= 0.55f || TextLabel == null) return;
+        if (!IsFocused || TextLabel == null) return;
         var rect = UiRect.Of(Node);
+        if (AllSelected)
+        {
+            float left = rect.Min.X + Padding + TextLabel.ContentOffset.X, tall = TextLabel.FontSize * 1.2f;
+            var from = new Vector2(left, rect.Center.Y - tall / 2f);
+            output.Add(QuadBuilder.ForRect(UiTextures.White, new PixelRect(0, 0, 1, 1), from, from + new Vector2(CaretOffset(text.Length), tall), Node.WorldMatrix, SelectionColor, null, 0, Node.Name));
+        }
+        if ((blink % 1f) >= 0.55f) return;
         float x = rect.Min.X + Padding + TextLabel.ContentOffset.X + CaretOffset(CaretIndex);
         float h = TextLabel.FontSize * 1.15f;
         var min = new Vector2(x, rect.Center.Y - h / 2f);

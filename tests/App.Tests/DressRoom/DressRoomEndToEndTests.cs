@@ -51,7 +51,7 @@ public class DressRoomEndToEndTests
 
         room.Open();
         room.TryOn(1);
-        room.Run.Click("cancle");
+        room.Run.Click("popup/cancle");
         room.Run.Step(60);
         Assert.Equal(changed, Look(room));
 
@@ -90,7 +90,7 @@ public class DressRoomEndToEndTests
         Assert.Equal("error", room.Dress.mode);
         Assert.NotEqual("none", room.File.preview_2);
 
-        room.Run.Click(press);
+        room.Run.Click("popup/" + press);
         room.Run.Step(60);
 
         Assert.Equal(kept, room.File.preview_2 != "none");

@@ -129,7 +129,7 @@ public class DressRoomScreenTests
         Assert.True(room.Panel.Shown);
         Assert.True(room.Panel.popup.Active);
 
-        room.Run.Click("cancle");
+        room.Run.Click("popup/cancle");
         room.Run.Step(60);
         Assert.Equal("A_0_5", m.Char1pose);
         Assert.Equal("cGhvdG8=", room.Background.texture0);
@@ -192,7 +192,7 @@ public class DressRoomScreenTests
         Assert.Contains("OK empties the slot", room.Dress.errormsg_s);
         Assert.Single(room.Sounds, s => s == "alert2");
 
-        room.Run.Click(press);
+        room.Run.Click("popup/" + press);
         room.Run.Step(60);
 
         Assert.Equal("A_0_3", m.Char1pose);
@@ -261,7 +261,7 @@ public class DressRoomScreenTests
         Assert.True(room.Panel.Shown);
         Assert.False(room.Run.Editor.Popups.quitpopup!.Active);
 
-        room.Run.Click("cancle");
+        room.Run.Click("popup/cancle");
         room.Run.Key(Tessaloo.Engine.Input.Key.Escape);
         room.Run.Step(30);
         Assert.False(room.Panel.Shown);

@@ -70,16 +70,18 @@ public class CharacterEditorTests
     }
 
     [Fact]
-    public void The_scene_picture_draws_the_world_into_the_800_by_500_target_and_shows_it_in_the_window()
+    public void The_scene_picture_draws_the_world_into_the_800_by_500_target_and_the_window_shows_it_framed()
     {
         using var run = new EditorRun();
-        var (target, commands) = Assert.Single(run.Renderer.Draws, d => d.target != null);
+        var (target, commands) = Assert.Single(run.Renderer.Draws, d => d.target != null && d.commands.Any(c => c.Owner == "base"));
         Assert.Equal((1600, 1000, 800f, 500f), (target!.Width, target.Height, target.ViewWidth, target.ViewHeight));
         Assert.Contains(commands, c => c.Owner.StartsWith("body"));
-        Assert.Contains(commands, c => c.Owner == "base");
+        var (finished, framed) = Assert.Single(run.Renderer.Draws, d => d.target != null && d.commands.Any(c => c.Owner == "Output"));
+        Assert.Equal((1600, 1000), (finished!.Width, finished.Height));
+        Assert.Contains(framed, c => c.Owner == "Output" && ReferenceEquals(c.Texture, target));
         var screen = run.Renderer.Draws.Last(d => d.target == null).commands;
-        Assert.Contains(screen, c => ReferenceEquals(c.Texture, target));
-        Assert.DoesNotContain(screen, c => c.Owner.StartsWith("body"));
+        Assert.Contains(screen, c => ReferenceEquals(c.Texture, finished));
+        Assert.DoesNotContain(screen, c => c.Owner.StartsWith("body") || ReferenceEquals(c.Texture, target));
     }
 
     [Fact]

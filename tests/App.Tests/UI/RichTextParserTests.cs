@@ -100,3 +100,48 @@ public class RichTextParserTests
         Assert.Equal("Title 넓게\n위半透明 pink", RichTextParser.StripTags(caption));
     }
 }
+
+public class CaptionRulesTests
+{
+    static readonly TextStyle Base = new(20, Color4.Black);
+    static readonly RichTextRules Caption = new(new HashSet<string> { "br", "size" }, 20);
+
+    [Theory]
+    [InlineData("hi<br><size=15>there", "hi\nthere")]
+    [InlineData("<b>bold</b>", "<b>bold</b>")]
+    [InlineData("<color=red>x</color>", "<color=red>x</color>")]
+    [InlineData("a</size>b", "ab")]
+    public void Only_line_breaks_and_sizes_are_read_and_other_tags_show_as_typed(string typed, string shown)
+    {
+        var runs = RichTextParser.Parse(typed, Base, Caption);
+        Assert.Equal(shown, string.Concat(runs.Select(r => r.IsLineBreak ? "\n" : r.Text)));
+        Assert.All(runs, r => Assert.False(r.Style.Bold));
+    }
+
+    [Theory]
+    [InlineData("<size=500>big", 20f)]
+    [InlineData("<size=15>small", 15f)]
+    public void A_size_never_grows_past_the_labels_own(string typed, float size)
+    {
+        Assert.Equal(size, RichTextParser.Parse(typed, Base, Caption).Single().Style.Size);
+    }
+
+    [Theory]
+    [InlineData("555", 0x555 / (float)0xFFF)]
+    [InlineData("fff", 1f)]
+    public void Three_hex_digits_set_the_alpha(string value, float alpha)
+    {
+        var run = RichTextParser.Parse($"<Alpha={value}>●", Base).Single();
+        Assert.Equal(alpha, run.Style.Alpha, 4);
+    }
+
+    [Fact]
+    public void The_three_faces_draw_latin_text_in_different_typefaces()
+    {
+        var fonts = TextRasterizer.Shared.Fonts;
+        var families = new[] { TextFace.Sans, TextFace.Serif, TextFace.Mono }.Select(f => fonts.TypefaceFor('A', false, f).FamilyName).ToArray();
+        Assert.Equal(3, families.Distinct().Count());
+        foreach (var face in new[] { TextFace.Serif, TextFace.Mono })
+            Assert.True(fonts.TypefaceFor('한', false, face).ContainsGlyph('한'));
+    }
+}

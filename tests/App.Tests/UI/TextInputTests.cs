@@ -55,6 +55,35 @@ public class TextInputTests
         Assert.Equal(expected, input.Text);
     }
 
+    [Theory]
+    [InlineData(new[] { Key.Backspace }, "", "")]
+    [InlineData(new[] { Key.Delete }, "x", "x")]
+    [InlineData(new Key[0], "new", "new")]
+    [InlineData(new[] { Key.Left }, "x", "abxc")]
+    [InlineData(new[] { Key.Home }, "x", "xabc")]
+    public void Ctrl_a_selects_all_so_the_next_edit_replaces_it_unless_the_caret_moved_first(Key[] keys, string typed, string expected)
+    {
+        h.Click(input.Node);
+        h.Type("abc");
+        h.Key(Key.A, ctrl: true);
+        Assert.True(input.AllSelected);
+        Keys(keys);
+        if (typed.Length > 0) h.Type(typed);
+        Assert.Equal(expected, input.Text);
+    }
+
+    [Fact]
+    public void Pasting_over_a_selection_replaces_it()
+    {
+        clipboard.SetText("pasted");
+        h.Click(input.Node);
+        h.Type("old text");
+        h.Key(Key.A, ctrl: true);
+        h.Key(Key.V, ctrl: true);
+        Assert.Equal("pasted", input.Text);
+        Assert.False(input.AllSelected);
+    }
+
     [Fact]
     public void Typing_inserts_at_the_caret_and_drops_control_characters()
     {

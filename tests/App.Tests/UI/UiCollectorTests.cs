@@ -81,4 +81,17 @@ public class UiCollectorTests
         label.Align = Tessaloo.Engine.Text.TextAlign.Left;
         Assert.True(Collect(root)[0].BottomLeft.X < -195);
     }
+
+    [Fact]
+    public void A_label_s_shadow_is_drawn_first_in_its_colour_and_shifted()
+    {
+        var root = new Node("ui");
+        var node = root.AddChild(new Node("label") { Size = new Vector2(200, 40) });
+        node.AddComponent(new Label("59/81", 20, Color4.White) { Shadow = new Color4(0, 0, 0, 0.5f), ShadowOffset = new Vector2(2, -2) });
+        var draws = Collect(root);
+        Assert.Equal(2, draws.Count);
+        Assert.Equal(new Color4(0, 0, 0, 0.5f), draws[0].Tint);
+        Assert.Equal(Color4.White, draws[1].Tint);
+        Assert.Equal(draws[1].BottomLeft + new Vector2(2, -2), draws[0].BottomLeft);
+    }
 }

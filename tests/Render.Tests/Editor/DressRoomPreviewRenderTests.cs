@@ -9,7 +9,7 @@ using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.Render.Tests.Editor;
 
-/// <summary>A slot's preview is the whole scene picture the window shows, at half its 2x size.</summary>
+/// <summary>A slot's preview is the whole finished picture the window shows, at half its 2x size.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class DressRoomPreviewRenderTests(WindowFixture window) : IDisposable
 {
@@ -29,7 +29,7 @@ public sealed class DressRoomPreviewRenderTests(WindowFixture window) : IDisposa
             scene.Render(w.Renderer);
             var dress = scene.Editor.DressRoom;
             dress.storage.savedata(1);
-            return (scene.Editor.Stage.Picture.ReadBack()!, services.Documents.Instance.data.preview_1);
+            return (scene.Editor.Finished!.ReadBack()!, services.Documents.Instance.data.preview_1);
         });
         var preview = Picture.DecodeImage(Convert.FromBase64String(stored))!;
         Tessaloo.Engine.Storage.AtomicFile.WriteAllBytes(WindowFixture.ArtifactPath("dressroom-preview.png"), preview.EncodePng());
