@@ -19,6 +19,7 @@ public sealed class DressRoomPanel
 {
     public const int Slots = 4, NameLimit = 24;
     public const float Away = -820f;
+    static readonly Vector2 PopupSize = new(440, 260);
     const float Dim = 0.45f;
 
     public Node Root { get; }
@@ -56,13 +57,13 @@ public sealed class DressRoomPanel
         for (var k = 0; k < locks.Length; k++) locks[k] = BuildLock(k, w);
         loading = BuildLoading(w);
 
-        popup = Root.AddChild(new Node("popup") { Size = new Vector2(660, 236) });
+        popup = Root.AddChild(new Node("popup") { Size = PopupSize });
         w.Panel(popup, "popup");
-        popupPlace = popup.AddComponent(RectAnchor.At(new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(660, 236)));
-        popupmsg = w.Text(popup, "popupmsg", "", new Vector2(600, 130), 24, TextAlign.Center);
-        popupmsg.Node.Position = new Vector2(0, 40);
-        ok = w.TextButton(popup, "ok", DressRoomTexts.Ok, new Vector2(200, 54), new Vector2(-120, -70), 22);
-        cancle = w.TextButton(popup, "cancle", DressRoomTexts.Cancel, new Vector2(200, 54), new Vector2(120, -70), 22);
+        popupPlace = popup.AddComponent(RectAnchor.At(new Vector2(0.5f, 0.5f), Vector2.Zero, PopupSize));
+        popupmsg = w.Text(popup, "popupmsg", "", new Vector2(400, 150), 23, TextAlign.Center);
+        popupmsg.Node.Position = new Vector2(0, 36);
+        ok = w.TextButton(popup, "ok", DressRoomTexts.Ok, new Vector2(180, 54), new Vector2(-100, -88), 22);
+        cancle = w.TextButton(popup, "cancle", DressRoomTexts.Cancel, new Vector2(180, 54), new Vector2(100, -88), 22);
 
         Animator = Root.AddComponent(new Animator());
         Animator.AddState(Move("album_on", 0.25f, Away, 0, 0, Dim));
@@ -129,14 +130,25 @@ public sealed class DressRoomPanel
                 (_, v) => backdrop.Color = backdrop.Color.WithAlpha(v)));
 
     /// <summary>
-    /// Puts the popup in the middle of the album when the album is in view, else low in the window, where it
-    /// leaves the scene picture (the look being judged) in view.
+    /// Puts the popup in the middle of the album when the album is in view; else where the scene picture is
+    /// not (beside a landscape picture, below a portrait one), so the look being judged stays in view.
+    /// Canvas and picture are in popup-canvas units, origin at the centre.
     /// </summary>
-    public void PlacePopup(bool overAlbum)
+    public void PlacePopup(bool overAlbum, Vector2 canvas, UiRect picture)
     {
-        var anchor = overAlbum ? new Vector2(0.5f, 0.5f) : new Vector2(0.5f, 0);
+        const float margin = 12;
+        var landscape = canvas.X >= canvas.Y;
+        var room = landscape
+            ? new Vector2(canvas.X / 2 - picture.Max.X - margin * 2, canvas.Y - margin * 2)
+            : new Vector2(canvas.X - margin * 2, picture.Min.Y + canvas.Y / 2 - margin * 2);
+        var scale = overAlbum ? 1f : Math.Clamp(MathF.Min(room.X / PopupSize.X, room.Y / PopupSize.Y), 0.6f, 1f);
+        var size = PopupSize * scale;
+        var (anchor, offset) = overAlbum ? (new Vector2(0.5f, 0.5f), Vector2.Zero)
+            : landscape ? (new Vector2(1, 0.5f), new Vector2(-margin - size.X / 2, 0))
+            : (new Vector2(0.5f, 0), new Vector2(0, margin + size.Y / 2));
         popupPlace.AnchorMin = popupPlace.AnchorMax = anchor;
-        popupPlace.Offset = overAlbum ? Vector2.Zero : new Vector2(0, 150);
+        popupPlace.Offset = offset;
+        if (popup.Scale.X != scale) popup.Scale = new Vector2(scale);
     }
 
     /// <summary>Shown (at its place) or hidden by depth, keeping its state.</summary>

@@ -41,7 +41,7 @@ public static class DressRoomTexts
     public static readonly TextEntry SaveButton = new("dress.savebutton", "저장", "Save", "保存");
     public static readonly TextEntry LoadButton = new("dress.loadbutton", "불러오기", "Load", "読込");
     public static readonly TextEntry Locked = new("dress.locked", "잠긴 앨범", "Locked album", "ロック中のアルバム");
-    public static readonly TextEntry Loading = new("dress.loading", "불러오는 중…", "Loading…", "読み込み中…");
+    public static readonly TextEntry Loading = new("dress.loading", "불러오는 중...", "Loading...", "読み込み中...");
     public static readonly TextEntry Ok = new("dress.ok", "확인", "OK", "OK");
     public static readonly TextEntry Cancel = new("dress.cancel", "취소", "Cancel", "キャンセル");
     public static readonly TextEntry Open = new("dress.open", "드레스룸", "Dress room", "ドレスルーム");

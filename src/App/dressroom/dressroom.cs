@@ -36,7 +36,7 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
     readonly DressRoomPanel panel;
     readonly Picture?[] shownPictures = new Picture?[4];
     readonly string[] slotnames = ["", "", "", ""];
-    bool setUp;
+    bool setUp, popupOverAlbum;
 
     static readonly string[] Albums = [PrefKeys.Album1, PrefKeys.Album2, PrefKeys.Album3];
 
@@ -294,7 +294,15 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
 
     public void Frame(InputFrame input)
     {
-        if (panel.Shown) RefreshLocks();
+        if (!panel.Shown) return;
+        RefreshLocks();
+        PlacePopup();
+    }
+
+    void PlacePopup()
+    {
+        var canvas = panel.Root.Parent?.Size ?? Vector2.Zero;
+        if (canvas.X > 0 && canvas.Y > 0) panel.PlacePopup(popupOverAlbum, canvas, PictureArea(canvas));
     }
 
     public void ShowSlot(int slot, Picture? picture, bool loadable)
@@ -306,9 +314,13 @@ public sealed class dressroom : ISlotScreen, IFrameStep, IStateSection
         panel.loadb[slot - 1].Node.FindChild("label")!.GetRequired<Label>().Alpha = loadable ? 1f : 0.4f;
     }
 
+    /// <summary>The scene picture's rectangle in popup-canvas units (origin at the centre), for a canvas size.</summary>
+    public Func<Vector2, UiRect> PictureArea { get; set; } = Colour.colorchange.DefaultPictureArea;
+
     void ShowPopup(string text)
     {
-        panel.PlacePopup(overAlbum: !panel.Animator.IsInState("album_preview"));
+        popupOverAlbum = !panel.Animator.IsInState("album_preview");
+        PlacePopup();
         panel.popupmsg.Text = text;
         panel.popup.Active = true;
     }

@@ -139,6 +139,7 @@ public sealed class EditorComposition
             Widgets));
         // A look the assembler cannot apply opens the dress room's error mode.
         customize.views = new LoadErrorViews(bridge, dress.error);
+        dress.PictureArea = PictureInCanvas;
         Ui.Buttons["opendressroom"].Clicked += dress.opendressroom;
         Popups.D = dress;
         // The frozen picture and the open dress room hold the interface below them.
