@@ -20,6 +20,7 @@ public class DressRoomScriptTests
         var saved = Dump(app, "dress-saved");
         var before = Dump(app, "dress-before");
         Assert.NotEqual(Look(saved), Look(before));
+        Assert.All(new[] { "Theme", "Char1fhair", "hair1", "frame" }, field => Assert.False(JsonNode.DeepEquals(saved[field], before[field]), field));
         Assert.Equal("load", Dump(app, "dress-trial")["dressroom"]!["mode"]!.GetValue<string>());
         Assert.Equal(Scene(before), Scene(Dump(app, "dress-cancelled")));
         Assert.Equal(Look(saved), Look(Dump(app, "dress-confirmed")));
