@@ -16,7 +16,7 @@ public sealed class DressRoomPreviewRenderTests(WindowFixture window) : IDisposa
     readonly string dir = Directory.CreateTempSubdirectory("tessaloo-dress-").FullName;
 
     [Fact]
-    public void The_stored_preview_is_the_shown_picture_halved_everywhere()
+    public void The_stored_preview_is_the_shown_framed_picture_halved_everywhere()
     {
         var services = new AppServices(dir, null, random: new SystemRandomSource(new Random(4)));
         var host = new SceneHost(name => ShellScenes.Create(name, services));
@@ -26,6 +26,9 @@ public sealed class DressRoomPreviewRenderTests(WindowFixture window) : IDisposa
 
         var (shown, stored) = window.Run(w =>
         {
+            // A photo frame on: the preview is the framed picture, not the scene inside it.
+            scene.Editor.PhotoFrame!.pagedirection("next");
+            scene.Editor.PhotoFrame.pagedirection("next");
             scene.Render(w.Renderer);
             var dress = scene.Editor.DressRoom;
             dress.storage.savedata(1);
