@@ -1,61 +1,65 @@
 using System.Diagnostics;
+using Tessaloo.App;
 using Tessaloo.App.DressRoom;
 using Tessaloo.App.Editor;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Shell;
 using Tessaloo.Engine.Graphics;
-using Tessaloo.Engine.Scene;
-using Tessaloo.Engine.Storage;
-using Tessaloo.Engine.Timing;
+using Tessaloo.Engine.Raylib;
+using Tessaloo.Engine.Scenes;
 
 namespace Tessaloo.Bench;
 
 /// <summary>
-/// Saving a dress-room slot as a user does: the shown 1600 × 1000 picture read into an 800 × 500 preview,
-/// encoded, and the document (a photo background and four filled previews) written atomically. The
-/// reference is the document write alone, in the same run; the stages are timed on their own too.
+/// Saving a dress-room slot as a user does, in a real window: the shown finished picture (a framed scene
+/// on a photo background) read back, scaled to the 800 × 500 preview, encoded, and the document (the photo
+/// in the slot and the backup, four filled previews) written atomically. The reference is the document
+/// write alone, in the same run; the stages are timed on their own too.
 /// </summary>
 static class SlotSaveBench
 {
     const int Warmup = 5, Saves = 40;
 
-    sealed class Screen : ISlotScreen
-    {
-        public string mode => "none";
-        public void ShowSlot(int slot, Picture? picture, bool loadable) { }
-        public void load3(int slot) { }
-        public void error() { }
-        public void RestoreFailed() { }
-    }
-
-    sealed class ShownAlready(Picture picture) : IShownPicture
-    {
-        public RenderTarget? Shown => null;
-        public Picture? ReadShown() => picture;
-    }
-
     public static int Run(string[] args)
     {
+        if (!RaylibWindow.HasDisplay())
+        {
+            Console.Error.WriteLine(RaylibWindow.NoDisplayMessage);
+            return 1;
+        }
         var dir = Directory.CreateTempSubdirectory("tessaloo-slotsave").FullName;
         try
         {
-            var owner = new DataManager(dir);
-            var master = new Master(new Preferences(), new GalleryPaths(dir), () => owner);
-            var shown = Busy(1600, 1000, 7);
-            var photo = PreviewImage.Encode(PreviewImage.Scale(Busy(800, 500, 11)));
-            var background = new BackgroundFields { texture0 = photo };
-            var transition = new previewtransition(new Node("screen"), new Scheduler(new FrameClock()), _ => { }, new ShownAlready(shown), () => { });
-            var storage = new SlotStorage(master, () => owner, background, new ShownAlready(shown), new Screen(), transition);
-            for (var n = 1; n <= 4; n++) storage.savedata(n);
-            Console.WriteLine($"document: {new FileInfo(owner.FilePath).Length / 1024} KiB with a {photo.Length / 1024} KiB photo and four previews of {owner.data.preview_1.Length / 1024} KiB");
+            var services = new AppServices(dir, null, random: new SystemRandomSource(new Random(1)));
+            using var window = new RaylibWindow(WindowOptions.Fixed(1280, 800) with { Title = "slot-save bench" });
+            var host = new SceneHost(name => ShellScenes.Create(name, services));
+            host.LoadScene(MainScene.SceneName);
+            void Frames(int n) { for (var i = 0; i < n; i++) window.RunFrame(host); }
+            Frames(3);
+            var editor = ((MainScene)host.Current!).Editor;
+            PhotoBackground(editor);
+            editor.PhotoFrame!.pagedirection("next");
+            editor.PhotoFrame.pagedirection("next");
+            Frames(60);
 
+            var storage = editor.DressRoom!.storage;
+            var owner = services.Documents.Instance;
+            storage.preview(1);
+            storage.canclepreview();
+            Frames(30);
+            for (var n = 1; n <= 4; n++) storage.savedata(n);
+            Console.WriteLine($"document: {new FileInfo(owner.FilePath).Length / 1024} KiB with a {owner.data.Block(1).BGtex.Length / 1024} KiB photo in each slot and the backup, four previews of {owner.data.preview_1.Length / 1024} KiB");
+
+            var shown = new ShownScenePicture(editor.Finished!);
             var save = Times(() => storage.savedata(1));
             var write = Times(() => owner.SaveGameData());
-            var json = Times(() => DataJsonWriter.Build(owner.data));
-            var scale = Times(() => PreviewImage.Scale(shown));
-            var scaled = PreviewImage.Scale(shown);
+            var read = Times(() => shown.ReadShown());
+            var picture = shown.ReadShown()!;
+            var scale = Times(() => PreviewImage.Scale(picture));
+            var scaled = PreviewImage.Scale(picture);
             var encode = Times(() => PreviewImage.Encode(scaled));
-            Console.WriteLine($"stages (median): scale {scale.Median:F1} ms, PNG + Base64 {encode.Median:F1} ms, document to JSON {json.Median:F1} ms");
+            var json = Times(() => DataJsonWriter.Build(owner.data));
+            Console.WriteLine($"stages (median): read back {read.Median:F1} ms, scale {scale.Median:F1} ms, PNG + Base64 {encode.Median:F1} ms, document to JSON {json.Median:F1} ms");
             Console.WriteLine($"document write alone: {write.Median:F1} ms median, {write.P90:F1} ms p90");
             Console.WriteLine($"slot save with preview and photo: {save.Median:F1} ms median, {save.P90:F1} ms p90 ({save.Median / write.Median:F1}x the write alone; budget 50 ms)");
             return 0;
@@ -64,6 +68,13 @@ static class SlotSaveBench
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    // A photo as a user's gallery gives one (grain compresses as badly as a photo does) on the photo theme.
+    static void PhotoBackground(EditorComposition editor)
+    {
+        editor.Master.Theme = 0;
+        editor.Background.texture0 = PreviewImage.Encode(Busy(800, 500, 11));
     }
 
     static (double Median, double P90) Times(Action run)
@@ -80,7 +91,7 @@ static class SlotSaveBench
         return (ms[Saves / 2], ms[Saves * 9 / 10]);
     }
 
-    // Gradients with grain: compresses about as badly as a drawn scene or a photo does.
+    // Gradients with grain.
     static Picture Busy(int width, int height, int seed)
     {
         var random = new Random(seed);
