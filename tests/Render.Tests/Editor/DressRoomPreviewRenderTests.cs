@@ -50,6 +50,44 @@ public sealed class DressRoomPreviewRenderTests(WindowFixture window) : IDisposa
         Assert.True(colours.Count > 8, "the preview shows the scene, not a blank picture");
     }
 
+    [Fact]
+    public void A_try_on_shows_the_picture_from_before_the_load_until_its_transition_closes()
+    {
+        var services = new AppServices(dir, null, random: new SystemRandomSource(new Random(6)));
+        var host = new SceneHost(name => ShellScenes.Create(name, services));
+        host.LoadScene(MainScene.SceneName);
+        var scene = (MainScene)host.Current!;
+        var editor = scene.Editor;
+        var dress = editor.DressRoom!;
+        var transition = editor.Parts.OfType<previewtransition>().Single();
+        var input = new InputFrame { WindowWidth = 1280, WindowHeight = 800 };
+
+        var (before, frozenEveryFrame, changedUnder) = window.Run(w =>
+        {
+            void Frame() { host.Update(input, 1 / 60f); scene.Render(w.Renderer); }
+            for (var i = 0; i < 3; i++) Frame();
+            dress.storage.savedata(1);
+            editor.Parts.OfType<Tessaloo.App.Character.Customize>().Single().themeselect(9);
+            for (var i = 0; i < 60; i++) Frame();
+            var shownBefore = editor.Finished!.ReadBack()!;
+
+            dress.load(1);
+            var frozen = true;
+            for (var i = 0; i < 120 && transition.State != null; i++)
+            {
+                Frame();
+                if (transition.State != null)
+                    frozen &= transition.preview.Sprite?.Texture is Picture p && p.Pixels.AsSpan().SequenceEqual(shownBefore.Pixels);
+            }
+            return (shownBefore, frozen, editor.Master.Theme != 9);
+        });
+
+        Assert.True(changedUnder, "the slot's look was loaded under the transition");
+        Assert.True(frozenEveryFrame, "the frozen picture is the one from before the load on every frame of the transition");
+        Assert.Null(transition.State);
+        Assert.Equal((1600, 1000), (before.Width, before.Height));
+    }
+
     static Color4 Mean(Picture p, int x, int y)
     {
         Color4 a = p.GetPixel(x, y), b = p.GetPixel(x + 1, y), c = p.GetPixel(x, y + 1), d = p.GetPixel(x + 1, y + 1);
