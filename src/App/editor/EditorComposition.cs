@@ -183,9 +183,11 @@ public sealed class EditorComposition
         var tabs2 = new Tabs2(master, Ui, ui.Steps, ui.Clock, ui.Prefs, ui.Sound) { Skin = Skin };
         Tabs2 = tabs2;
         var customize = Customize = ui.Customize ?? new StandInCustomize(master, () => tabs2, ui.Sound);
-        var entries = new ItemEntries(ui.Art, widgets, (list, entry) => customize.pick(list.Type, entry), () => customize.nowtransition);
+        var bodies = new BodyIcons(ui.Art);
+        var entries = new ItemEntries(ui.Art, bodies, widgets, (list, entry) => customize.pick(list.Type, entry), () => customize.nowtransition);
         foreach (var (name, scroll) in Ui.Lists)
             tabs2.Scrolls[name] = new callscroll(BrowserList.Named(name)!, scroll, entries, master, ui.Checknum, ui.Prefs);
+        bodies.Drawn = () => { tabs2.Scrolls["Pose"].movecursor(); tabs2.Scrolls["Cloth"].movecursor(); };
         Popups = new popups { quitpopup = Ui.Quitpopup, touchblock = Ui.Touchblock, A = ui.Sound, Quit = ui.Quit };
         Zoom = new panzoom { zoomTargetRt = ui.PictureZoom, imgrect = Ui.PictureArea };
         SafeArea = new SafeArea(ui.SafeArea, () => (0, 0, master.lastScreenWidth, master.lastScreenHeight), () => new(master.lastScreenWidth, master.lastScreenHeight));
@@ -194,6 +196,7 @@ public sealed class EditorComposition
         Add(tabs2);
         Add(Popups);
         Add(SafeArea);
+        Add(bodies);
         Add(new EditorInterface(master, Ui, Tabs, tabs2, Popups, Zoom, () => EditingText, ui.Prefs, ui.Sound, ui.Mute));
         if (Ui.ColourTab?.Views is EditorSwitchViews switches) switches.Refresh = tabs2.refresh;
     }

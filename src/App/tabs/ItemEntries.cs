@@ -14,10 +14,11 @@ namespace Tessaloo.App.CommandTabs;
 /// "selected" look (accent tile and icon), 1 the normal look (the icon tile from the <c>icon</c> atlas and
 /// the icon) drawn over it, 2 the "new" mark. Hiding child 1 uncovers the selected look.
 /// </summary>
-public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<BrowserList, Node> pressed, Func<bool> transition)
+public sealed class ItemEntries(IAssetSource art, BodyIcons bodies, EditorWidgets w, Action<BrowserList, Node> pressed, Func<bool> transition)
 {
     public static readonly Vector2 EntrySize = new(94, 94);
     static readonly Vector2 IconSize = new(80, 80);
+    static readonly Vector2 TickAt = new(-33, 33);
 
     public Node Create(BrowserList list)
     {
@@ -25,6 +26,9 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         var selected = node.AddChild(new Node("selected") { Size = EntrySize });
         w.Skin.Picture(selected.AddComponent(new Image()), "tile_selected");
         Picture(selected);
+        // The tick makes the current item plain to see over any tile colour.
+        var tick = selected.AddChild(new Node("tick") { Size = new Vector2(26, 26), Position = TickAt });
+        w.Skin.Picture(tick.AddComponent(new Image()), "tick_on");
         var normal = node.AddChild(new Node("icon") { Size = EntrySize });
         var tile = normal.AddComponent(new Image());
         Picture(normal);
@@ -46,10 +50,12 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
 
     public void Bind(Node cell, BrowserList list, string code, bool current, bool isNew, float facing)
     {
+        // A re-mark or a mirror binds every entry in view again; only an entry that shows another item gets a new tilt.
+        bool newItem = cell.Name != code;
         cell.Name = code;
-        var icon = art.GetAtlasSprite("icon", code + "I");
+        var icon = art.GetAtlasSprite("icon", code + "I") ?? (list.Type is "A" or "B" ? bodies.For(code) : null);
         var caption = icon == null ? CaptionOf(list, code) : "";
-        // Poses and costumes have no drawn icon: a glyph of the kind sits over the item's number.
+        // A pose or costume the art cannot draw shows a glyph of its kind over its number.
         var glyph = icon == null && list.Type is "A" or "B" ? EditorSkin.GlyphSprite(list.Type == "A" ? "pose" : "cloth") : null;
         foreach (var look in new[] { cell.FindChild("selected")!, cell.FindChild("icon")! })
         {
@@ -71,8 +77,13 @@ public sealed class ItemEntries(IAssetSource art, EditorWidgets w, Action<Browse
         cell.FindChild("icon")!.Active = !current;
         cell.GetRequired<Button>().Interactable = !current;
         cell.FindChild("new")!.Active = isNew;
-        cell.Scale = new Vector2(list.Mirrored ? facing : 1f, 1f);
-        if (list.Type is "A" or "B") cell.GetRequired<buttonanim>().Tilt();
+        float f = list.Mirrored ? facing : 1f;
+        cell.Scale = new Vector2(f, 1f);
+        // The tick stays upright and top left on a mirrored entry.
+        var tick = cell.FindChild("selected")!.FindChild("tick")!;
+        tick.Scale = new Vector2(f, 1f);
+        tick.Position = TickAt with { X = TickAt.X * f };
+        if (newItem && list.Type is "A" or "B") cell.GetRequired<buttonanim>().Tilt();
     }
 
     /// <summary>Entries without a drawn icon show their theme's name or the item's number.</summary>

@@ -13,8 +13,11 @@ public static class SheetCompositor
 {
     static readonly ConditionalWeakTable<Picture, ConcurrentDictionary<string, SKImage?>> tinted = new();
 
-    /// <summary>Draws the commands so that world point (left, top) lands at the canvas origin, at the given pixels per unit.</summary>
-    public static void Draw(SKCanvas canvas, IEnumerable<DrawCommand> commands, float left, float top, float pixelsPerUnit)
+    /// <summary>
+    /// Draws the commands so that world point (left, top) lands at the canvas origin, at the given pixels per unit.
+    /// The pictures as their materials show them are kept for the next drawing unless <paramref name="keepTinted"/> is false.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, IEnumerable<DrawCommand> commands, float left, float top, float pixelsPerUnit, bool keepTinted = true)
     {
         using var paint = new SKPaint { IsAntialias = true };
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -25,7 +28,8 @@ public static class SheetCompositor
         foreach (var cmd in commands)
         {
             if (cmd.Texture is not Picture pic) continue;
-            if (ImageFor(pic, cmd.Material) is not { } image) continue;
+            var image = keepTinted ? ImageFor(pic, cmd.Material) : Tinted(pic, cmd.Material);
+            if (image == null) continue;
             // Two textured triangles per quad, so bent (non-parallelogram) strips map exactly as on the GPU.
             positions[0] = ToCanvas(cmd.BottomLeft); positions[1] = ToCanvas(cmd.BottomRight);
             positions[2] = ToCanvas(cmd.TopRight); positions[3] = ToCanvas(cmd.TopLeft);
@@ -36,6 +40,7 @@ public static class SheetCompositor
             paint.Color = new SKColor(255, 255, 255, (byte)(cmd.Tint.A * 255));
             canvas.DrawVertices(SKVertexMode.Triangles, positions, uvs, null, indices, paint);
             paint.Shader = null;
+            if (!keepTinted) image.Dispose();
         }
     }
 
@@ -44,11 +49,13 @@ public static class SheetCompositor
     {
         var cache = tinted.GetOrCreateValue(pic);
         string key = material == null ? "" : $"{material.Id}:{material.Version}";
-        return cache.GetOrAdd(key, _ =>
-        {
-            if (SheetMaterials.Effect(material) is not { } effect) return null;
-            using var bmp = effect(pic).AsBitmap();
-            return SKImage.FromBitmap(bmp);
-        });
+        return cache.GetOrAdd(key, _ => Tinted(pic, material));
+    }
+
+    static SKImage? Tinted(Picture pic, Material? material)
+    {
+        if (SheetMaterials.Effect(material) is not { } effect) return null;
+        using var bmp = effect(pic).AsBitmap();
+        return SKImage.FromBitmap(bmp);
     }
 }

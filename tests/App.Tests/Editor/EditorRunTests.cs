@@ -86,6 +86,25 @@ public class EditorRunTests
     }
 
     [Fact]
+    public void In_a_text_field_Escape_only_ends_the_edit_and_the_move_keys_stay_with_the_field()
+    {
+        using var run = new EditorRun();
+        var field = LightWidgets.TextField(run.Master.Safearea!, "testfield", "", new Vector2(300, 60));
+        field.Node.Position = new Vector2(300, 0);
+        run.Step();
+        run.Editor.Tabs.Tabbutton("tabcharmove");
+        float y = run.Master.Char1posy;
+        run.Click("testfield");
+        run.Key(Key.Up);
+        run.Key(Key.Escape);
+        Assert.False(run.Editor.Ui.Quitpopup.Active);
+        Assert.False(field.IsFocused);
+        Assert.Equal(y, run.Master.Char1posy);
+        run.Key(Key.Escape);
+        Assert.True(run.Editor.Ui.Quitpopup.Active);
+    }
+
+    [Fact]
     public void An_error_logged_during_a_step_fails_it_unless_the_test_opts_out()
     {
         using var run = new EditorRun();

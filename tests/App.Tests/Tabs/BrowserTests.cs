@@ -57,6 +57,22 @@ public class BrowserTests
     }
 
     [Fact]
+    public void Picking_a_pose_leaves_the_tilt_of_the_other_entries_alone()
+    {
+        var run = new InterfaceRun(checknum: name => name == "A_0" ? ["A_0_1", "A_0_2", "A_0_3", "A_0_4"] : null);
+        run.M.Char1pose = "A_0_1";
+        run.Tabs2.Scrolls["Pose"].destroyitems();
+        run.Click("Pose");
+        run.Step();
+        var tilts = new[] { "A_0_3", "A_0_4" }.Select(c => run.Find(c).Rotation).ToList();
+        Assert.Contains(tilts, t => t != 0f);
+        run.Click("A_0_2");
+        run.Tabs2.flipContents();
+        run.Step();
+        Assert.Equal(tilts, new[] { "A_0_3", "A_0_4" }.Select(c => run.Find(c).Rotation));
+    }
+
+    [Fact]
     public void Mirrored_icons_follow_the_selected_character_only_on_facing_lists()
     {
         var run = new InterfaceRun();
@@ -122,7 +138,8 @@ public class BrowserTests
         list.Scroll.VerticalNormalizedPosition = 0f;
         run.M.Char1mouth = "G_0"; // centring the first row would need an offset above the top
         run.Click("Mouth");
-        run.Seconds(0.5f);
+        Assert.True(run.Tabs2.nowscrolling);
+        run.Seconds(0.3f); // the eased scroll passes the top well before its 0.4 s are up
         Assert.False(run.Tabs2.nowscrolling);
         Assert.True(list.Scroll.VerticalNormalizedPosition >= 1f - 1e-4f);
     }
