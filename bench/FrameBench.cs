@@ -20,38 +20,6 @@ static class FrameBench
 {
     const int Warmup = 120, Frames = 600;
 
-    /// <summary>Times the host's update and render, leaving out the buffer swap.</summary>
-    sealed class Timed(SceneHost host) : IFrameContent
-    {
-        public readonly List<double> Ms = new(), UpdateMs = new();
-        public bool Recording;
-
-        public void Update(InputFrame input, float deltaSeconds)
-        {
-            Time(() => host.Update(input, 1 / 60f));
-            if (Recording) UpdateMs.Add(pending);
-        }
-
-        public void Render(IRenderer renderer) => Time(() => host.Render(renderer));
-        public bool QuitRequested => host.QuitRequested;
-        public CursorShape Cursor => host.Cursor;
-
-        double pending;
-
-        void Time(Action step)
-        {
-            long t0 = Stopwatch.GetTimestamp();
-            step();
-            pending += Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-        }
-
-        public void EndFrame()
-        {
-            if (Recording) Ms.Add(pending);
-            pending = 0;
-        }
-    }
-
     public static int Run(string[] args)
     {
         if (!RaylibWindow.HasDisplay())
@@ -66,7 +34,7 @@ static class FrameBench
         using var window = new RaylibWindow(WindowOptions.Fixed(1280, 800) with { Title = "frame bench" });
         var host = new SceneHost(name => ShellScenes.Create(name, services));
         host.LoadScene(MainScene.SceneName);
-        var timed = new Timed(host);
+        var timed = new TimedFrame(host);
         void Frames_(int n) { for (int i = 0; i < n; i++) { window.RunFrame(timed); timed.EndFrame(); } }
         Frames_(3);
         var editor = ((MainScene)host.Current!).Editor;
@@ -86,7 +54,7 @@ static class FrameBench
         return 0;
     }
 
-    static (double median, double p99, double update, double updateP99) Measure(Timed timed, Action<int> frames)
+    static (double median, double p99, double update, double updateP99) Measure(TimedFrame timed, Action<int> frames)
     {
         timed.Ms.Clear();
         timed.UpdateMs.Clear();

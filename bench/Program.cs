@@ -12,6 +12,7 @@ public static class Program
         ["collect"] = CollectBench.Run,
         ["colour"] = ColourBench.Run,
         ["frame"] = FrameBench.Run,
+        ["effects"] = EffectsBench.Run,
         ["gif"] = GifBench.Run,
         ["slotsave"] = SlotSaveBench.Run,
     };

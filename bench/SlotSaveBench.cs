@@ -37,7 +37,7 @@ static class SlotSaveBench
             void Frames(int n) { for (var i = 0; i < n; i++) window.RunFrame(host); }
             Frames(3);
             var editor = ((MainScene)host.Current!).Editor;
-            PhotoBackground(editor);
+            PhotoBackground(editor, dir);
             editor.PhotoFrame!.pagedirection("next");
             editor.PhotoFrame.pagedirection("next");
             Frames(60);
@@ -70,11 +70,13 @@ static class SlotSaveBench
         }
     }
 
-    // A photo as a user's gallery gives one (grain compresses as badly as a photo does) on the photo theme.
-    static void PhotoBackground(EditorComposition editor)
+    // A photo imported as a user imports one (grain compresses as badly as a photo does), on the photo theme.
+    static void PhotoBackground(EditorComposition editor, string dir)
     {
         editor.Master.Theme = 0;
-        editor.Background.texture0 = PreviewImage.Encode(Busy(800, 500, 11));
+        var file = Path.Combine(dir, "photo.png");
+        File.WriteAllBytes(file, Busy(800, 500, 11).EncodePng());
+        if (!editor.Background!.ImportFile(file)) throw new InvalidOperationException("The bench photo could not be imported.");
     }
 
     static (double Median, double P90) Times(Action run)

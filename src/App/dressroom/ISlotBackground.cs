@@ -1,25 +1,16 @@
+using Tessaloo.App.Shell;
+
 namespace Tessaloo.App.DressRoom;
 
 /// <summary>
 /// The background controller's share of a saved look: its framing, its mirror and photo flags and the
-/// photo text. Slots copy these into their BGxyrotscl, BGfliptex and BGtex fields and back.
+/// photo text, copied into a block's BGxyrotscl, BGfliptex and BGtex and back.
 /// </summary>
 public interface ISlotBackground
 {
-    /// <summary>Horizontal offset, vertical offset, rotation in degrees, camera depth.</summary>
-    float[] nowxyrotscl { get; }
+    /// <summary>Writes the background into a block: a slot keeps the photo only on theme 0, the backup always.</summary>
+    void StoreInto(SlotBlock block, bool backup);
 
-    /// <summary>[0] mirrored, [1] an imported photo is present.</summary>
-    bool[] nowfliptex { get; set; }
-
-    /// <summary>The photo as Base64 PNG text; null before one was ever imported.</summary>
-    string? texture0 { get; set; }
-}
-
-/// <summary>The background's fields on their own, until the background controller holds them.</summary>
-public sealed class BackgroundFields : ISlotBackground
-{
-    public float[] nowxyrotscl { get; } = [0f, 0f, 0f, -1000f];
-    public bool[] nowfliptex { get; set; } = [false, false];
-    public string? texture0 { get; set; }
+    /// <summary>Puts a block's background back (a built-in theme's look takes the backup's photo and photo flag).</summary>
+    void LoadFrom(SlotBlock block, SlotBlock backupBlock, bool isBackup);
 }

@@ -29,7 +29,7 @@ public sealed class SlotStorage(Master M, Func<DataManager> documents, ISlotBack
         if (!IsSlot(n)) return false;
         var block = new SlotBlock();
         SceneBlockMap.Store(M, block);
-        StoreBackground(block, photo: M.Theme == 0);
+        background.StoreInto(block, backup: false);
         var text = makepreviewimg(shown.ReadShown());
         if (!Write(n, block, text)) return false;
         screen.ShowSlot(n, nowpreview, loadable: true);
@@ -42,7 +42,7 @@ public sealed class SlotStorage(Master M, Func<DataManager> documents, ISlotBack
         M.preview = true;
         var backup = new SlotBlock();
         SceneBlockMap.Store(M, backup);
-        StoreBackground(backup, photo: true);
+        background.StoreInto(backup, backup: true);
         if (!Write(BackupBlock, backup, null))
         {
             M.preview = false;
@@ -62,6 +62,7 @@ public sealed class SlotStorage(Master M, Func<DataManager> documents, ISlotBack
         if (n is < 1 or > BackupBlock) return false;
         var block = Document.Block(n);
         var backup = Document.Block(BackupBlock);
+        // A look saved under a built-in theme takes the photo the live scene had when the preview began.
         var usesBackup = n == BackupBlock || block.Theme != 0;
         var problem = SceneBlockMap.Shortfall(block) ?? BackgroundShortfall(block, "")
             ?? (usesBackup ? BackgroundShortfall(backup, "_5") : null);
@@ -79,11 +80,7 @@ public sealed class SlotStorage(Master M, Func<DataManager> documents, ISlotBack
         }
 
         SceneBlockMap.Load(block, M);
-        for (var i = 0; i < 4; i++) background.nowxyrotscl[i] = block.BGxyrotscl[i];
-        if (n == BackupBlock) LoadFlipAndPhoto(backup.BGfliptex[0], backup.BGfliptex[1], backup.BGtex);
-        // A look saved under a built-in theme keeps the photo the live scene had when the preview began.
-        else if (block.Theme != 0) { background.nowfliptex = [block.BGfliptex[0], backup.BGfliptex[1]]; background.texture0 = PhotoOf(backup.BGtex); }
-        else LoadFlipAndPhoto(block.BGfliptex[0], block.BGfliptex[1], block.BGtex);
+        background.LoadFrom(block, backup, isBackup: n == BackupBlock);
 
         if (screen.mode == "load") screen.load3(n);
         M.MasterAllRefresh();
@@ -134,23 +131,6 @@ public sealed class SlotStorage(Master M, Func<DataManager> documents, ISlotBack
 
     /// <summary>A preview text as a picture; null for "none" and for a text that cannot be shown (the default picture then).</summary>
     public static Picture? bytetospr(string text, int slot) => text == "none" ? null : PreviewImage.Decode(text, $"Slot {slot}");
-
-    void StoreBackground(SlotBlock block, bool photo)
-    {
-        block.BGxyrotscl = [.. background.nowxyrotscl.Take(4)];
-        block.BGfliptex = [.. background.nowfliptex.Take(2)];
-        block.BGtex = photo ? background.texture0 ?? "none" : "none";
-    }
-
-    void LoadFlipAndPhoto(bool mirrored, bool photo, string text)
-    {
-        background.nowfliptex[0] = mirrored;
-        background.nowfliptex[1] = photo;
-        background.texture0 = PhotoOf(text);
-    }
-
-    // The block's "none" stands for a scene that never had a photo.
-    static string? PhotoOf(string text) => text == "none" ? null : text;
 
     static string? BackgroundShortfall(SlotBlock block, string suffix) =>
         block.BGxyrotscl.Count < 4 ? $"BGxyrotscl{suffix} holds {block.BGxyrotscl.Count} entries, not 4"

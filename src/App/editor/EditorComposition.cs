@@ -38,6 +38,13 @@ public sealed class EditorComposition
     public SceneStage? Stage { get; }
     public EditorPicture? Picture { get; }
 
+    // The decoration (absent for an interface built on its own).
+    public fx? Effects { get; }
+    public BGsystem? Background { get; }
+    public PhotoBrowser? Browser { get; }
+    public DecorationViews? Views { get; }
+    public randomdeco? Stickers { get; }
+
     /// <summary>The framed picture the window shows and exports read (absent for an interface built on its own).</summary>
     public FinishedPicture? Finished { get; }
     public Frame? PhotoFrame { get; }
@@ -58,9 +65,6 @@ public sealed class EditorComposition
     /// <summary>The dress room (absent for an interface built on its own).</summary>
     public dressroom? DressRoom { get; }
 
-    /// <summary>The background's share of a saved look (its own fields until the background controller holds them).</summary>
-    public ISlotBackground Background { get; } = new BackgroundFields();
-
     public EditorComposition(AppServices services, GameScene scene, Master master)
     {
         Services = services;
@@ -75,7 +79,9 @@ public sealed class EditorComposition
         var customize = Add(new Customize(master, services.Art, characters.char1, characters.char2, services.Preferences, services.Random));
         var look = Add(new RandomLook(master, customize, services.Random));
         Stage = Add(new SceneStage(master, services.Art, characters, scene.Root, services.SortingLayers));
-        customize.hooks.ChangeTheme = Stage.changetheme;
+        Effects = Add(new fx(master, services.Art, scene.Clock, characters.char1, characters.char2, FrameVolume));
+        Stage.Picture.World.AddChild(Effects.Weather);
+        customize.hooks.SetLight = Effects.setlight;
         customize.hooks.Play = sound.play;
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
@@ -115,6 +121,16 @@ public sealed class EditorComposition
         Popups.colorpicker = popup.colorpickerwindow;
         Popups.tips = popup.customhelp;
         Popups.colorcancel = colour.cancle;
+
+        Browser = Add(new PhotoBrowser(master.Popupcanvas.Root, Widgets, Environment.GetFolderPath(Environment.SpecialFolder.MyPictures)));
+        Popups.filebrowser = Browser.filebrowser;
+        Background = Add(new BGsystem(master, services.Art, Stage.BGanim, Browser, message => Ui.Toast.ShowToastMessage(message, Toast.Short), Widgets.Texts));
+        Browser.Dropped = Background.Dropped;
+        Stage.Picture.Passes = new ScenePasses(Stage.Picture.World, Background.View, Effects);
+        customize.hooks.ChangeTheme = Background.changetheme;
+        Stickers = Add(new randomdeco(services.Art, services.Preferences, services.Random));
+        Views = DecorationPanels.Build(Ui, Background, Effects, Stickers, Tabs2, master, Widgets, sound.play);
+        Tabs2.SkinSwitched += Stickers.ranset;
 
         var texts = Widgets.Texts;
         var framed = new FramedPictureLayout(services.Art);
@@ -213,12 +229,12 @@ public sealed class EditorComposition
         TabsLoadall = Tabs.loadall,
         ColorchangeLoadall = colourLoadall,
         CustomizeSettemp = settemp,
-        BGsysAllRefresh = NotBuilt.BGsysAllRefresh,
-        FxSetlight = NotBuilt.FxSetlight,
-        FxSetweather = NotBuilt.FxSetweather,
-        FxSetscreen = NotBuilt.FxSetscreen,
-        FxSetfilter = NotBuilt.FxSetfilter,
-        FxSetoutline = NotBuilt.FxSetoutline,
+        BGsysAllRefresh = Background is { } bg ? bg.AllRefresh : NotBuilt.BGsysAllRefresh,
+        FxSetlight = Effects is { } e ? e.setlight : NotBuilt.FxSetlight,
+        FxSetweather = Effects is { } w ? w.setweather : NotBuilt.FxSetweather,
+        FxSetscreen = Effects is { } s ? s.setscreen : NotBuilt.FxSetscreen,
+        FxSetfilter = Effects is { } f ? f.setfilter : NotBuilt.FxSetfilter,
+        FxSetoutline = Effects is { } o ? o.setoutline : NotBuilt.FxSetoutline,
         FramesLoad = framesLoad,
         DotmakerLoaddots = NotBuilt.DotmakerLoaddots,
         Tabs2Refresh = Tabs2.refresh,

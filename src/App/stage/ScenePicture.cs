@@ -15,8 +15,13 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
 
     readonly List<DrawCommand> commands = new();
     readonly SpriteCollector collector = new(layers);
+    readonly Dictionary<RenderTarget, Sprite> shownSprites = new();
     RenderTarget? target;
+    SpriteLayer? shownLayer;
     IRenderer? owner;
+
+    /// <summary>The layers and passes of the decoration; without them the world is drawn as it is.</summary>
+    public IScenePasses? Passes { get; set; }
 
     public Node World => world;
 
@@ -29,22 +34,29 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
     /// <summary>The scene target, made on the first draw; null before it.</summary>
     public RenderTarget? Target => target;
 
-    /// <summary>Draws the world into the scene target and points the screen node at it.</summary>
+    /// <summary>Draws the world into the scene target (through the passes, when there are any) and points the screen node at the result.</summary>
     public RenderTarget Draw(IRenderer renderer)
     {
         if (target == null)
         {
             owner = renderer;
             target = renderer.CreateTarget(Width * Resolution, Height * Resolution, Width, Height);
-            Screen.AddComponent(new SpriteLayer(DrawLayers.Default, 0)
-            {
-                Sprite = new Sprite("scenepicture", target, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: Resolution),
-            });
+            shownLayer = Screen.AddComponent(new SpriteLayer(DrawLayers.Default, 0));
         }
-        commands.Clear();
-        collector.Collect(world, commands);
-        renderer.DrawToTarget(target, commands, Clear);
-        return target;
+        RenderTarget shown;
+        if (Passes != null) shown = Passes.Draw(renderer, collector, target);
+        else
+        {
+            commands.Clear();
+            collector.Collect(world, commands);
+            renderer.DrawToTarget(target, commands, Clear);
+            shown = target;
+        }
+        var layer = shownLayer!;
+        if (!shownSprites.TryGetValue(shown, out var sprite))
+            shownSprites[shown] = sprite = new Sprite("scenepicture", shown, pivot: new Vector2(0.5f, 0.5f), pixelsPerUnit: Resolution);
+        layer.Sprite = sprite;
+        return shown;
     }
 
     /// <summary>The current scene as an 800 × 500 × 2 picture (premultiplied, top row first).</summary>
@@ -54,7 +66,9 @@ public sealed class ScenePicture(Node world, SortingLayerTable layers)
     public void Release()
     {
         if (target != null) owner?.Release(target);
+        if (owner != null) Passes?.Release(owner);
         target = null;
+        shownSprites.Clear();
         if (Screen.GetComponent<SpriteLayer>() is { } shown) shown.Sprite = null;
     }
 }

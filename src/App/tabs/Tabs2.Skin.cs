@@ -46,7 +46,11 @@ public sealed partial class Tabs2
         }
         refresh("all");
         refresh("bgmmute");
+        SkinSwitched?.Invoke();
     }
+
+    /// <summary>After every switch (the first at scene start), for parts that follow the skin.</summary>
+    public event Action? SkinSwitched;
 
     /// <summary>The open upper tab stands out on the selected face.</summary>
     void SkinTab(int k, bool open)

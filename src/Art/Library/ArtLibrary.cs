@@ -41,7 +41,7 @@ public sealed class ArtLibrary : IAssetSource
         new Icons.IconFamily(library.Load),
     ];
 
-    /// <summary>Costumes, hats, props, finger overlays and trails, and theme backgrounds.</summary>
+    /// <summary>Costumes, hats, props, finger overlays and trails, theme backgrounds and the scene effects' pictures.</summary>
     public static IEnumerable<IArtFamily> BodyFamilies(ArtLibrary library) =>
     [
         new Costumes.CostumeFamily(),
@@ -49,6 +49,7 @@ public sealed class ArtLibrary : IAssetSource
         new Props.PropFamily(),
         new Poses.PoseOverlayFamily(),
         new Backgrounds.BackgroundFamily(),
+        new Effects.EffectArtFamily(),
         new Frames.FrameFamily(),
     ];
 

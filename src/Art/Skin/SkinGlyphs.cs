@@ -15,7 +15,7 @@ public static class SkinGlyphs
     [
         "theme", "hair", "face", "acc", "color", "custom", "move", "shader",
         "up", "down", "left", "right", "zoomin", "zoomout", "rotl", "rotr", "flip", "reset", "layer",
-        "hairup", "hairdown", "one", "two", "sun", "moon", "close", "check", "pose", "cloth", "lock",
+        "hairup", "hairdown", "one", "two", "sun", "moon", "close", "check", "pose", "cloth", "folder", "lock",
     ];
 
     public static Picture Draw(string name) => Picture.Paint(Size, Size, c =>
@@ -53,6 +53,7 @@ public static class SkinGlyphs
             case "check": using (var p = Path((16, 34), (27, 45), (48, 20))) c.DrawPath(p, line); break;
             case "pose": Pose(c, line, fill); break;
             case "cloth": Shirt(c, fill); break;
+            case "folder": Folder(c, fill); break;
             case "lock": Padlock(c, line, fill); break;
             default: throw new ArgumentException($"No glyph '{name}'.", nameof(name));
         }
@@ -198,6 +199,12 @@ public static class SkinGlyphs
     {
         c.DrawRoundRect(new SKRect(8, 8, 38, 38), 6, 6, line);
         c.DrawRoundRect(new SKRect(24, 24, 56, 56), 6, 6, fill);
+    }
+
+    static void Folder(SKCanvas c, SKPaint fill)
+    {
+        using (var tab = Path((6, 20), (6, 12), (24, 12), (30, 18), (30, 22))) c.DrawPath(tab, fill);
+        c.DrawRoundRect(new SKRect(6, 18, 58, 52), 5, 5, fill);
     }
 
     static void Stack(SKCanvas c, SKPaint line, SKPaint fill, bool up)

@@ -103,17 +103,26 @@ public sealed class Picture : ITexture
 
     /// <summary>
     /// Decodes PNG/JPEG bytes; null when the data is not a picture, is larger than the limits (checked on the
-    /// header, before any pixel is decoded) or is cut short.
+    /// header, before any pixel is decoded) or is cut short. With <paramref name="fitSide"/> a format that
+    /// can decode smaller (JPEG) comes back at the smallest size whose longer side still reaches it, which
+    /// is much faster for a thumbnail of a camera photo.
     /// </summary>
-    public static Picture? DecodeImage(byte[] data, int maxSide = MaxDecodeSide, long maxBytes = MaxDecodeBytes)
+    public static Picture? DecodeImage(byte[] data, int maxSide = MaxDecodeSide, long maxBytes = MaxDecodeBytes, int fitSide = 0)
     {
         using var codec = SKCodec.Create(new MemoryStream(data));
         if (codec == null) return null;
         var info = codec.Info;
         if (info.Width <= 0 || info.Height <= 0 || info.Width > maxSide || info.Height > maxSide) return null;
         if ((long)info.Width * info.Height * 4 > maxBytes) return null;
-        var picture = new Picture(info.Width, info.Height);
-        var target = new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var size = new SKSizeI(info.Width, info.Height);
+        int longer = Math.Max(info.Width, info.Height);
+        if (fitSide > 0 && longer > fitSide)
+        {
+            var scaled = codec.GetScaledDimensions((float)fitSide / longer);
+            if (Math.Max(scaled.Width, scaled.Height) >= fitSide) size = scaled;
+        }
+        var picture = new Picture(size.Width, size.Height);
+        var target = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         SKCodecResult result;
         unsafe
         {

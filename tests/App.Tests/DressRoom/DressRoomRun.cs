@@ -16,7 +16,7 @@ sealed class DressRoomRun : IDisposable
     public dressroom Dress => Run.Editor.DressRoom ?? throw new InvalidOperationException("The editor has no dress room.");
     public SlotStorage Storage => Dress.storage;
     public previewtransition Transition => (previewtransition)Run.Editor.Parts.Single(p => p is previewtransition);
-    public ISlotBackground Background => Run.Editor.Background;
+    public Tessaloo.App.Decoration.BGsystem Background => Run.Editor.Background!;
     public Data Document => Run.Documents.data;
     public DressRoomPanel Panel => Dress.Panel;
 

@@ -70,9 +70,11 @@ public class CharacterEditorTests
     }
 
     [Fact]
-    public void The_scene_picture_draws_the_world_into_the_800_by_500_target_and_the_window_shows_it_framed()
+    public void The_scene_picture_draws_the_world_in_one_target_until_an_effect_needs_the_characters_apart_and_the_window_shows_it_framed()
     {
         using var run = new EditorRun();
+        run.Renderer.Draws.Clear();
+        run.Frame();
         var (target, commands) = Assert.Single(run.Renderer.Draws, d => d.target != null && d.commands.Any(c => c.Owner == "base"));
         Assert.Equal((1600, 1000, 800f, 500f), (target!.Width, target.Height, target.ViewWidth, target.ViewHeight));
         Assert.Contains(commands, c => c.Owner.StartsWith("body"));
@@ -82,6 +84,20 @@ public class CharacterEditorTests
         var screen = run.Renderer.Draws.Last(d => d.target == null).commands;
         Assert.Contains(screen, c => ReferenceEquals(c.Texture, finished));
         Assert.DoesNotContain(screen, c => c.Owner.StartsWith("body") || ReferenceEquals(c.Texture, target));
+
+        // An outline rings the characters' own silhouette: background and characters go to targets of their
+        // own, and the frame shows their composite.
+        run.Editor.Effects!.setoutline("black");
+        run.Renderer.Draws.Clear();
+        run.Frame();
+        var targets = run.Renderer.Draws.Where(d => d.target != null).ToList();
+        var background = Assert.Single(targets, d => d.commands.Any(c => c.Owner == "base"));
+        Assert.DoesNotContain(background.commands, c => c.Owner.StartsWith("body"));
+        var characters = Assert.Single(targets, d => d.commands.Any(c => c.Owner.StartsWith("body")));
+        var composite = run.Renderer.PostPasses.Last(p => p.material.Shader == "charlight");
+        Assert.Same(characters.target, composite.source);
+        var output = Assert.Single(targets, d => d.commands.Any(c => c.Owner == "Output")).commands;
+        Assert.Contains(output, c => c.Owner == "Output" && ReferenceEquals(c.Texture, composite.destination));
     }
 
     [Fact]

@@ -73,4 +73,20 @@ public class PictureDecodeTests
         Assert.NotNull(Picture.DecodeImage(png));
         Assert.Null(Picture.DecodeImage(png[..(png.Length / 2)]));
     }
+
+    [Theory]
+    [InlineData(true, 500, 500, 1000)]   // a JPEG decodes smaller, never below the side asked for
+    [InlineData(true, 0, 2000, 2000)]
+    [InlineData(false, 500, 2000, 2000)] // a PNG has no smaller decode
+    public void A_fit_side_decodes_a_jpeg_smaller_but_still_covering_it(bool jpeg, int fit, int least, int most)
+    {
+        var picture = Picture.Paint(2000, 1000, c => c.Clear(new SkiaSharp.SKColor(200, 90, 40)));
+        using var bitmap = picture.AsBitmap();
+        var bytes = jpeg ? bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Jpeg, 90).ToArray() : picture.EncodePng();
+
+        var decoded = Picture.DecodeImage(bytes, fitSide: fit)!;
+
+        Assert.InRange(decoded.Width, least, most);
+        Assert.Equal(decoded.Width / 2, decoded.Height);
+    }
 }

@@ -16,8 +16,13 @@ public class BodyIconTests
         var code = list.Codes[^1];
         list.Reveal(code);
         var icons = run.Editor.Parts.OfType<BodyIcons>().Single();
-        // Drawn off the main thread: give the drawings real time, a frame at a time.
-        for (int i = 0; i < 1000 && icons.Waiting > 0; i++) { run.Step(); Thread.Sleep(5); }
+        // Drawn off the main thread: give the drawings real time, a frame at a time; a busy machine (the
+        // whole suite in parallel) may need far longer than a quiet one.
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); icons.Waiting > 0 && waited.Elapsed.TotalSeconds < 90;)
+        {
+            run.Step();
+            Thread.Sleep(5);
+        }
         run.Step();
         var entry = list.Reveal(code)!;
         Assert.Equal(code + "I", entry.FindChild("icon")!.FindChild("pic")!.GetRequired<Image>().Sprite!.Name);

@@ -1,3 +1,4 @@
+using Tessaloo.App.Character.Rig;
 using System.Numerics;
 using Tessaloo.App.CommandTabs;
 
@@ -173,7 +174,7 @@ public class TabsTests
         Assert.False(run.Ui.Buttons["eyeblushb"].Interactable);
         Assert.Equal(-1.1f, run.Ui.Sliders["eyeslider"].Value, 4);
         Assert.Equal(-1.1f, run.M.eye2pos);
-        Assert.Equal(-1.1f, run.Rig2.Group(Tessaloo.App.Character.Rig.RigGroup.EyeGroup).Position.Y, 4);
+        Assert.Equal(-1.1f, run.Rig2.Group(RigGroup.EyeGroup).Position.Y, 4);
         Assert.Equal("box_on_light", run.Ui.Buttons["selectchar2"].NormalSprite!.Name);
     }
 
@@ -184,7 +185,7 @@ public class TabsTests
         run.Click("tabcharmove");
         run.Ui.Sliders["browslider"].Value = 0.3f;
         Assert.Equal(0.3f, run.M.brow1pos, 4);
-        Assert.Equal(0.3f, run.Rig1.Group(Tessaloo.App.Character.Rig.RigGroup.BrowGroup).Position.Y, 4);
+        Assert.Equal(0.3f, run.Rig1.Group(RigGroup.BrowGroup).Position.Y, 4);
         run.Click("resetposition_brow");
         Assert.Equal(-0.195f, run.M.brow1pos);
         Assert.Equal(-0.195f, run.Ui.Sliders["browslider"].Value, 4);

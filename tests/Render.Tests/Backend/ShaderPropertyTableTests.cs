@@ -26,7 +26,9 @@ public sealed class ShaderPropertyTableTests
             var declared = ShaderSources.Uniforms(ShaderSources.Fragment(shader)!)
                 .Where(u => !ShaderProgram.BuiltIn.Contains(u.Name))
                 .Select(u => $"{u.Name}:{(GlslTypes.TryGetValue(u.Type, out var v) ? v.ToString() : u.Type)}").Order();
-            var listed = ShaderProperty.All.Where(p => p.Shaders.Contains(shader)).Select(p => $"{p.Name}:{p.Value}").Order();
+            // A number is a float uniform too.
+            var listed = ShaderProperty.All.Where(p => p.Shaders.Contains(shader))
+                .Select(p => $"{p.Name}:{(p.Value == ShaderValue.Number ? ShaderValue.Flag : p.Value)}").Order();
             Assert.Equal(declared, listed);
         }
         Assert.All(ShaderProperty.All.SelectMany(p => p.Shaders), s => Assert.Contains(s, shaders));

@@ -15,12 +15,17 @@ public class DressRoomScriptTests
     {
         using var app = new AppProcess();
         File.WriteAllText(Path.Combine(app.DataDir, "preferences.json"), "{\"lang\": {\"int\": 1}}");
+        File.WriteAllBytes(Path.Combine(app.DataDir, "photo.png"), Photo().EncodePng());
         Run(app, "dressroom-trial.txt");
 
+        foreach (var shot in new[] { "dress-before.png", "dress-cancelled.png" })
+            File.Copy(Path.Combine(app.DataDir, shot), WindowFixture.ArtifactPath(shot), overwrite: true);
         var saved = Dump(app, "dress-saved");
         var before = Dump(app, "dress-before");
         Assert.NotEqual(Look(saved), Look(before));
-        Assert.All(new[] { "Theme", "Char1fhair", "hair1", "frame" }, field => Assert.False(JsonNode.DeepEquals(saved[field], before[field]), field));
+        Assert.All(new[] { "Theme", "Char1fhair", "hair1", "weather", "screen", "filter", "frame" },
+            field => Assert.False(JsonNode.DeepEquals(saved[field], before[field]), field));
+        Assert.True(before["BGsystem"]!["photoShown"]!.GetValue<bool>(), "the photo shows before the try-on");
         Assert.Equal("load", Dump(app, "dress-trial")["dressroom"]!["mode"]!.GetValue<string>());
         Assert.Equal(Scene(before), Scene(Dump(app, "dress-cancelled")));
         Assert.Equal(Look(saved), Look(Dump(app, "dress-confirmed")));
@@ -46,6 +51,16 @@ public class DressRoomScriptTests
         Assert.Equal("none", stored.preview_2);
         Assert.Equal(OrigData.Default.Item, stored.Block(2).Item);
         Assert.NotEqual("none", stored.preview_1);
+    }
+
+    // Bands of colour: a photo the background takes as it is.
+    static Tessaloo.Engine.Graphics.Picture Photo()
+    {
+        var picture = new Tessaloo.Engine.Graphics.Picture(400, 250);
+        for (var y = 0; y < 250; y++)
+        for (var x = 0; x < 400; x++)
+            picture.SetPixel(x, y, new Tessaloo.Engine.Graphics.Color4(x / 400f, y / 250f, 0.5f, 1));
+        return picture;
     }
 
     static void Run(AppProcess app, string script)

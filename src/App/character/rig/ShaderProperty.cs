@@ -3,7 +3,7 @@ using Tessaloo.Engine.Graphics;
 namespace Tessaloo.App.Character.Rig;
 
 /// <summary>What a material property holds: a colour (vec4), an on/off flag (float) or a texture (sampler2D).</summary>
-public enum ShaderValue { Colour, Flag, Texture }
+public enum ShaderValue { Colour, Flag, Texture, Number }
 
 /// <summary>
 /// The material properties the character shaders read, each with the shaders that declare it. The one
@@ -25,8 +25,33 @@ public sealed class ShaderProperty
     public static readonly ShaderProperty ColourMask = new("_colormask", ShaderValue.Flag, AccessoryShader);
     public static readonly ShaderProperty HairColour = new("_hair", ShaderValue.Flag, BrowShader);
 
+    // The scene picture's passes: character lighting and outline, the camera effects, the screen pass, the colour grading.
+    public const string CharLightShader = "charlight", LensShader = "lens", ScreenPassShader = "fxpass", GradeShader = "grade";
+
+    public static readonly ShaderProperty LightNone = new("_none", ShaderValue.Flag, CharLightShader);
+    public static readonly ShaderProperty LightMulti = new("_multi", ShaderValue.Flag, CharLightShader);
+    public static readonly ShaderProperty LightScreen = new("_screen", ShaderValue.Flag, CharLightShader);
+    public static readonly ShaderProperty Outline = new("_outline", ShaderValue.Flag, CharLightShader);
+    public static readonly ShaderProperty WhiteOutline = new("_whiteOutline", ShaderValue.Flag, CharLightShader);
+    public static readonly ShaderProperty BackgroundLight = new("_BGlight", ShaderValue.Texture, CharLightShader);
+    public static readonly ShaderProperty ScenePicture = new("_Scene", ShaderValue.Texture, CharLightShader);
+    public static readonly ShaderProperty WeatherPicture = new("_Weather", ShaderValue.Texture, CharLightShader);
+    public static readonly ShaderProperty CharacterCover = new("_Chars", ShaderValue.Texture, LensShader);
+    public static readonly ShaderProperty Bloom = new("_bloom", ShaderValue.Flag, LensShader);
+    public static readonly ShaderProperty DepthOfField = new("_dof", ShaderValue.Flag, LensShader);
+    public static readonly ShaderProperty Vignette = new("_vignette", ShaderValue.Flag, LensShader);
+    public static readonly ShaderProperty LensDistortion = new("_lens", ShaderValue.Flag, LensShader);
+    public static readonly ShaderProperty Chromatic = new("_chromatic", ShaderValue.Flag, LensShader);
+    public static readonly ShaderProperty WaveEffect = new("_waveeffect", ShaderValue.Flag, ScreenPassShader);
+    public static readonly ShaderProperty WaveSketch = new("_wavesketch", ShaderValue.Number, ScreenPassShader);
+    public static readonly ShaderProperty Comics = new("_comics", ShaderValue.Flag, ScreenPassShader);
+    public static readonly ShaderProperty Time = new("_Time", ShaderValue.Number, ScreenPassShader);
+    public static readonly ShaderProperty Profile = new("_profile", ShaderValue.Number, GradeShader);
+
     public static IReadOnlyList<ShaderProperty> All { get; } =
-        [Color, IsHat, HatTexture, LeftIris, RightIris, EyeWhite, IsOn, ColourOverride, ColourMask, HairColour];
+        [Color, IsHat, HatTexture, LeftIris, RightIris, EyeWhite, IsOn, ColourOverride, ColourMask, HairColour,
+         LightNone, LightMulti, LightScreen, Outline, WhiteOutline, BackgroundLight, ScenePicture, WeatherPicture,
+         CharacterCover, Bloom, DepthOfField, Vignette, LensDistortion, Chromatic, WaveEffect, WaveSketch, Comics, Time, Profile];
 
     public string Name { get; }
     public ShaderValue Value { get; }
@@ -44,6 +69,9 @@ public sealed class ShaderProperty
     public void Set(Material m, Color4 colour) => Check(m, ShaderValue.Colour).SetColor(Name, colour);
     public void Set(Material m, bool on) => Check(m, ShaderValue.Flag).SetInt(Name, on ? 1 : 0);
     public void Set(Material m, ITexture? texture) => Check(m, ShaderValue.Texture).SetTexture(Name, texture);
+    public void Set(Material m, float value) => Check(m, ShaderValue.Number).SetFloat(Name, value);
+
+    public float ValueOf(Material m) => m.GetFloat(Name);
 
     public Color4 ColourOf(Material m) => m.GetColor(Name);
 

@@ -9,7 +9,7 @@ namespace Tessaloo.App.UI.Widgets;
 /// </summary>
 public sealed class popups : Editor.IStateSection
 {
-    public Node? oksign, origparts, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme;
+    public Node? oksign, origparts, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme, filebrowser;
     public Node? touchblock;
 
     /// <summary>The colour popup's window, and its cancel (`colorchange.cancle`), once the colouring is there.</summary>
@@ -31,7 +31,7 @@ public sealed class popups : Editor.IStateSection
     public static bool IsOpen(Node? popup) => popup is { Active: true };
 
     /// <summary>Whether any popup or the touch blocker is up, so input under them is swallowed.</summary>
-    public bool Blocking => IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(colorpicker) || Holding();
+    public bool Blocking => IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(colorpicker) || IsOpen(filebrowser) || Holding();
 
     public void click()
     {
@@ -54,7 +54,7 @@ public sealed class popups : Editor.IStateSection
             if (!D.wait) D.close();
             return;
         }
-        foreach (var popup in new[] { tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme })
+        foreach (var popup in new[] { filebrowser, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme })
         {
             if (!IsOpen(popup)) continue;
             Close(popup!);
