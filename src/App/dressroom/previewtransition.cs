@@ -51,7 +51,7 @@ public sealed class previewtransition : IStateSection
         veil = Layer(Transition, "transitionveil", 11, new Vector2(0.5f, 0.5f), new Vector2(PreviewImage.Width, PreviewImage.Height));
         curtainL = Layer(Transition, "curtainL", 12, new Vector2(0, 0.5f), new Vector2(0, PreviewImage.Height), -Half);
         curtainR = Layer(Transition, "curtainR", 12, new Vector2(1, 0.5f), new Vector2(0, PreviewImage.Height), Half);
-        curtainL.Color = curtainR.Color = new Color4(0.93f, 0.89f, 0.96f);
+        Curtains = new Color4(0.87f, 0.82f, 0.93f);
         animator = Transition.AddComponent(new Animator());
         foreach (var clip in Clips()) animator.AddState(clip);
         animator.On("waitforanimaition", _ => waitforanimaition());
@@ -59,6 +59,13 @@ public sealed class previewtransition : IStateSection
         animator.On("waitforanimaitionDressOK", _ => waitforanimaitionDressOK());
         animator.On("transitiondone", _ => transitiondone());
         Transition.Active = false;
+    }
+
+    /// <summary>The curtains' colour, which follows the interface's skin.</summary>
+    public Color4 Curtains
+    {
+        get => curtainL.Color;
+        set => curtainL.Color = curtainR.Color = value;
     }
 
     /// <summary>The dress room whose steps the dress flows run at their midpoint.</summary>

@@ -147,6 +147,7 @@ public sealed class EditorComposition
 
         var shown = new ShownScenePicture(Finished);
         var transition = Add(new previewtransition(Stage.Picture.Screen, scene.Steps, sound.play, shown, () => customize.nowtransition = false));
+        Skin.Add(s => transition.Curtains = s.Colour(s.Palette.PanelLine));
         customize.hooks.Snapshot = transition.makeIMG;
         customize.hooks.StartTransition = transition.startTransition;
         customize.hooks.ClearWait = () => transition.wait = false;
