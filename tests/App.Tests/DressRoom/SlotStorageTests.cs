@@ -91,6 +91,32 @@ public class SlotStorageTests
     }
 
     [Fact]
+    public void Short_stored_lists_do_not_break_a_save_a_reset_or_a_backup()
+    {
+        using var room = new DressRoomRun();
+        void Shorten(int n)
+        {
+            var block = room.Document.Block(n);
+            (block.weather, block.screen, block.dotx1, block.doty2) = ([true], [], [1f], []);
+        }
+        void AssertWhole(int n)
+        {
+            var block = room.File.Block(n);
+            Assert.Equal((6, 6, 5, 5), (block.weather.Count, block.screen.Count, block.dotx1.Count, block.doty2.Count));
+        }
+
+        Shorten(2);
+        Assert.True(room.Storage.savedata(2));
+        AssertWhole(2);
+        Shorten(2);
+        Assert.True(room.Storage.deletedata(2));
+        AssertWhole(2);
+        Shorten(5);
+        Assert.True(room.Storage.preview(2));
+        AssertWhole(5);
+    }
+
+    [Fact]
     public void Only_slots_1_to_4_can_be_reset_or_saved()
     {
         using var room = new DressRoomRun();
