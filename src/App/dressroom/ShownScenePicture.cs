@@ -6,6 +6,5 @@ namespace Tessaloo.App.DressRoom;
 /// <summary>The editor's finished picture (scene, effects, frame) as last drawn: what previews store and transitions freeze.</summary>
 public sealed class ShownScenePicture(FinishedPicture picture) : IShownPicture
 {
-    public RenderTarget? Shown => picture.Target;
     public Picture? ReadShown() => picture.ReadBack();
 }
