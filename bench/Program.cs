@@ -14,6 +14,7 @@ public static class Program
         ["frame"] = FrameBench.Run,
         ["effects"] = EffectsBench.Run,
         ["gif"] = GifBench.Run,
+        ["slotsave"] = SlotSaveBench.Run,
     };
 
     public static int Main(string[] args)

@@ -60,7 +60,7 @@ public static class PhotoPicture
     /// </summary>
     public static Picture? Restore(string? text)
     {
-        if (string.IsNullOrEmpty(text)) return null;
+        if (string.IsNullOrEmpty(text) || text == "none") return null;
         byte[] bytes;
         try { bytes = Convert.FromBase64String(text); }
         catch (FormatException)

@@ -5,6 +5,7 @@ using Tessaloo.App.CommandTabs;
 using Tessaloo.App.Colour;
 using Tessaloo.App.Decoration;
 using Tessaloo.App.Decoration.Frames;
+using Tessaloo.App.DressRoom;
 using Tessaloo.App.Platform;
 using Tessaloo.App.Stage;
 using Tessaloo.App.UI.Skin;
@@ -61,6 +62,9 @@ public sealed class EditorComposition
     public SafeArea SafeArea { get; private set; } = null!;
     public ICustomize Customize { get; private set; } = null!;
 
+    /// <summary>The dress room (absent for an interface built on its own).</summary>
+    public dressroom? DressRoom { get; }
+
     public EditorComposition(AppServices services, GameScene scene, Master master)
     {
         Services = services;
@@ -79,7 +83,6 @@ public sealed class EditorComposition
         Stage.Picture.World.AddChild(Effects.Weather);
         customize.hooks.SetLight = Effects.setlight;
         customize.hooks.Play = sound.play;
-        Add(new ThemeVeil(customize, scene.Clock, Stage.Picture.Screen));
         Picture = new EditorPicture(scene.Root, Stage.Picture.Screen);
 
         var bridge = new AssemblerBridge(customize, master, services.Preferences, sound.play);
@@ -141,6 +144,23 @@ public sealed class EditorComposition
         var frameView = new FrameOptionView(master, frameElements, () => Tabs2.num, sound.play);
         Tabs2.AddView("frame", frameView.refresh);
         FrameScene.Bind(frame, frameElements, box => { Tabs2.numchange(box); Tabs2.refresh("frame"); });
+
+        var shown = new ShownScenePicture(Finished);
+        var transition = Add(new previewtransition(Stage.Picture.Screen, scene.Steps, sound.play, shown, () => customize.nowtransition = false));
+        Skin.Add(s => transition.Curtains = s.Colour(s.Palette.PanelLine));
+        customize.hooks.Snapshot = transition.makeIMG;
+        customize.hooks.StartTransition = transition.startTransition;
+        customize.hooks.ClearWait = () => transition.wait = false;
+        var dress = DressRoom = Add(new dressroom(master, services.Preferences, () => services.Documents.Instance, Background, shown, transition, sound.play,
+            new AssemblerLinks(() => customize.error, () => customize.error = false, customize.settemp),
+            Widgets));
+        // A look the assembler cannot apply opens the dress room's error mode.
+        customize.views = new LoadErrorViews(bridge, dress.error);
+        dress.PictureArea = PictureInCanvas;
+        Ui.Buttons["opendressroom"].Clicked += dress.opendressroom;
+        Popups.D = dress;
+        // The frozen picture and the open dress room hold the interface below them.
+        Popups.Holding = () => dress.IsOpen || transition.State != null;
         Capture = BuildCapture(services, scene, [Stage.Picture.World, framed.Root], sound);
         Connect(look.customrandomize, customize.settemp, colour.loadall, frame.load);
     }

@@ -119,6 +119,12 @@ public static class SceneBlockMap
         foreach (var field in fields) field.Load(block, scene);
     }
 
+    /// <summary>
+    /// Why <see cref="Load"/> would stop partway on this block (a list shorter than its places), or null when
+    /// the whole block can be copied; checked first so that a bad block changes nothing.
+    /// </summary>
+    public static string? Shortfall(SlotBlock block) => fields.Select(f => f.Check(block)).FirstOrDefault(problem => problem != null);
+
     /// <summary>Brings the block's item, flag and colour lists up to the default look's lengths; stored entries win.</summary>
     public static void GrowLook(SlotBlock block, OrigData look)
     {
@@ -141,18 +147,18 @@ public static class SceneBlockMap
     /// <summary>One scene-state value: a field of Master or an entry of one of its lists.</summary>
     readonly record struct SceneValue<T>(string Name, Func<Master, T> Get, Action<Master, T> Set);
 
-    sealed record FieldMap(Place[] Places, Action<Master, SlotBlock> Store, Action<SlotBlock, Master> Load);
+    sealed record FieldMap(Place[] Places, Action<Master, SlotBlock> Store, Action<SlotBlock, Master> Load, Func<SlotBlock, string?> Check);
 
     static SceneValue<T> Field<T>(string name, FieldRef<Master, T> field) => new(name, m => field(m), (m, v) => field(m) = v);
 
-    // An unset text is stored empty, as the file would hold it.
-    static SceneValue<string> Text(string name, FieldRef<Master, string?> field) => new(name, m => field(m) ?? "", (m, v) => field(m) = v);
+    // An unset text is stored empty, as the file would hold it, and an empty one comes back unset, so a look returns as it left.
+    static SceneValue<string> Text(string name, FieldRef<Master, string?> field) => new(name, m => field(m) ?? "", (m, v) => field(m) = v.Length == 0 ? null : v);
 
     static SceneValue<T>[] Entries<T>(string name, Func<Master, List<T>> list, int count) =>
         Enumerable.Range(0, count).Select(i => new SceneValue<T>($"{name}[{i}]", m => list(m)[i], (m, v) => list(m)[i] = v)).ToArray();
 
     static FieldMap Scalar<T>(SceneValue<T> scene, FieldRef<SlotBlock, T> block) =>
-        new([new Place(scene.Name, scene.Name, null)], (m, b) => block(b) = scene.Get(m), (b, m) => scene.Set(m, block(b)));
+        new([new Place(scene.Name, scene.Name, null)], (m, b) => block(b) = scene.Get(m), (b, m) => scene.Set(m, block(b)), _ => null);
 
     static FieldMap List<T>(string stem, FieldRef<SlotBlock, List<T>> block, params SceneValue<T>[] scene) => new(
         scene.Select((value, i) => new Place(value.Name, stem, i)).ToArray(),
@@ -161,5 +167,6 @@ public static class SceneBlockMap
         {
             var list = block(b);
             for (var i = 0; i < scene.Length; i++) scene[i].Set(m, list[i]);
-        });
+        },
+        b => block(b) is { } list && list.Count >= scene.Length ? null : $"{stem} holds {block(b)?.Count ?? 0} entries, not {scene.Length}");
 }

@@ -78,14 +78,15 @@ public sealed class DataManager
     /// <summary>
     /// Writes the record atomically; a failed write leaves the old file whole, is logged and told. A document of
     /// another version is first copied aside with its bytes, and not written over when that copy fails.
+    /// Returns whether the file now holds the record.
     /// </summary>
-    public void SaveGameData()
+    public bool SaveGameData()
     {
         if (keepFile != null)
         {
             Log.Warn($"Not writing {FilePath}: {keepFile}.");
             notices?.Tell(NotSavedNotice, FilePath);
-            return;
+            return false;
         }
         if (lastRead is { } read && read.Version != Data.CurrentVersion)
         {
@@ -94,19 +95,21 @@ public sealed class DataManager
             {
                 Log.Error($"Not writing {FilePath}: its version {read.Version} document could not be copied aside first.");
                 notices?.Tell(NotSavedNotice, FilePath);
-                return;
+                return false;
             }
             Log.Info($"Save document of version {read.Version} copied to {copy} before it is written over.");
         }
         try
         {
-            AtomicFile.WriteAllText(FilePath, DataJsonWriter.Write(data), disk);
+            AtomicFile.WriteAllText(FilePath, DataJsonWriter.Build(data), disk);
             lastRead = null;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Save document could not be written to {FilePath}: {e.Message}");
             notices?.Tell(NotSavedNotice, FilePath);
+            return false;
         }
     }
 }

@@ -72,7 +72,15 @@ public static class Codec
         // Captions are user text in three languages: keep them readable rather than \u-escaped.
         static readonly JsonSerializerOptions options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-        public static void Quote(StringBuilder text, string value) => text.Append(JsonSerializer.Serialize(value, options));
+        // Printable ASCII other than the quote and the backslash is written as it is: Base64 pictures, the bulk of a document, go straight in.
+        static readonly System.Buffers.SearchValues<char> plain = System.Buffers.SearchValues.Create(
+            Enumerable.Range(0x20, 0x7F - 0x20).Select(c => (char)c).Where(c => c is not ('"' or '\\')).ToArray());
+
+        public static void Quote(StringBuilder text, string value)
+        {
+            if (!value.AsSpan().ContainsAnyExcept(plain)) text.Append('"').Append(value).Append('"');
+            else text.Append(JsonSerializer.Serialize(value, options));
+        }
 
         // An unset text is written empty.
         public override void Write(StringBuilder text, string? value) => Quote(text, value ?? "");

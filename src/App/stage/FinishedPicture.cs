@@ -105,6 +105,9 @@ public sealed class FinishedPicture(ScenePicture scene, FramedPictureLayout fram
     /// <summary>The finished picture as it is now (premultiplied, top row first), for files.</summary>
     public Picture Capture(IRenderer renderer) => renderer.ReadPixels(Draw(renderer));
 
+    /// <summary>The finished picture last drawn, read back through the renderer that drew it; null before the first draw.</summary>
+    public Picture? ReadBack() => target != null && owner != null ? owner.ReadPixels(target) : null;
+
     public void Release()
     {
         foreach (var t in new[] { target, soft, softer })

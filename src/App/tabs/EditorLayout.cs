@@ -87,12 +87,14 @@ public static class EditorLayout
         Add(w.TextButton(bar, "selectchar1", EditorTexts.CharOne, new Vector2(128, 42), Vector2.Zero));
         Add(w.TextButton(bar, "selectchar2", EditorTexts.CharTwo, new Vector2(128, 42), Vector2.Zero));
         Add(w.Glyph(bar, "personnum", "two", new Vector2(52, 42), Vector2.Zero, 30));
+        Add(w.TextButton(bar, "opendressroom", DressRoom.DressRoomTexts.Open, new Vector2(140, 42), Vector2.Zero));
         Add(w.Glyph(bar, "switchmode_light", "sun", new Vector2(46, 42), Vector2.Zero, 28));
         Add(w.Glyph(bar, "switchmode_dark", "moon", new Vector2(46, 42), Vector2.Zero, 26));
-        // Left group: the two selectors and the one/two button; right group: the skin buttons.
+        // Left group: the two selectors, the one/two button and the dress room's button; right group: the skin buttons.
         Place(bar, "selectchar1", new Vector2(0, 0.5f), 8 + 64);
         Place(bar, "selectchar2", new Vector2(0, 0.5f), 8 + 128 + 8 + 64);
         Place(bar, "personnum", new Vector2(0, 0.5f), 8 + 272 + 30);
+        Place(bar, "opendressroom", new Vector2(0, 0.5f), 8 + 332 + 8 + 70);
         Place(bar, "switchmode_dark", new Vector2(1, 0.5f), -8 - 23);
         Place(bar, "switchmode_light", new Vector2(1, 0.5f), -8 - 46 - 6 - 23);
         ui.Views["semute"] = MuteSwitch(bar, "semute", EditorTexts.SoundEffects, -322, ui, w);
@@ -102,7 +104,8 @@ public static class EditorLayout
     static Image MuteSwitch(Node bar, string name, TextEntry caption, float fromRight, EditorUi ui, EditorWidgets w)
     {
         var row = bar.AddChild(new Node(name + "_row") { Size = new Vector2(132, 42) });
-        row.AddComponent(new RoomToShow { Needed = 300 - fromRight });
+        // Room for the left group, the dress room's button and this switch.
+        row.AddComponent(new RoomToShow { Needed = 300 + 148 - fromRight });
         row.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(fromRight + 66, 0), new Vector2(132, 42)));
         var label = w.Text(row, "label", w.Texts[caption], new Vector2(72, 36), 15, TextAlign.Right, soft: true);
         label.Node.Position = new Vector2(-26, 0);

@@ -15,7 +15,7 @@ public static class SkinGlyphs
     [
         "theme", "hair", "face", "acc", "color", "custom", "move", "shader",
         "up", "down", "left", "right", "zoomin", "zoomout", "rotl", "rotr", "flip", "reset", "layer",
-        "hairup", "hairdown", "one", "two", "sun", "moon", "close", "check", "pose", "cloth", "folder",
+        "hairup", "hairdown", "one", "two", "sun", "moon", "close", "check", "pose", "cloth", "folder", "lock",
     ];
 
     public static Picture Draw(string name) => Picture.Paint(Size, Size, c =>
@@ -54,6 +54,7 @@ public static class SkinGlyphs
             case "pose": Pose(c, line, fill); break;
             case "cloth": Shirt(c, fill); break;
             case "folder": Folder(c, fill); break;
+            case "lock": Padlock(c, line, fill); break;
             default: throw new ArgumentException($"No glyph '{name}'.", nameof(name));
         }
     });
@@ -78,6 +79,14 @@ public static class SkinGlyphs
         path.MoveTo(points[0].x, points[0].y);
         foreach (var (x, y) in points.Skip(1)) path.LineTo(x, y);
         return path;
+    }
+
+    static void Padlock(SKCanvas c, SKPaint line, SKPaint fill)
+    {
+        using var shackle = new SKPath();
+        shackle.MoveTo(21, 30); shackle.LineTo(21, 22); shackle.ArcTo(new SKRect(21, 9, 43, 33), 180, 180, false); shackle.LineTo(43, 30);
+        c.DrawPath(shackle, line);
+        c.DrawRoundRect(new SKRect(13, 28, 51, 56), 6, 6, fill);
     }
 
     static void Hair(SKCanvas c, SKPaint line, SKPaint fill)

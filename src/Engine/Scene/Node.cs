@@ -184,7 +184,12 @@ public sealed class Node
         return null;
     }
 
-    public Node? FindChild(string name) => children.FirstOrDefault(c => c.Name == name);
+    public Node? FindChild(string name)
+    {
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].Name == name) return children[i];
+        return null;
+    }
 
     public IEnumerable<Node> Descendants()
     {
@@ -206,7 +211,13 @@ public sealed class Node
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
-    public T? GetComponent<T>() where T : class => components.OfType<T>().FirstOrDefault();
+    // A plain loop: widgets look their parts up every frame, and that must not allocate.
+    public T? GetComponent<T>() where T : class
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T found) return found;
+        return null;
+    }
 
     public T GetRequired<T>() where T : class =>
         GetComponent<T>() ?? throw new InvalidOperationException($"Node '{Path}' has no {typeof(T).Name}.");

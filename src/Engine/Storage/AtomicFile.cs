@@ -5,7 +5,20 @@ namespace Tessaloo.Engine.Storage;
 /// <summary>Writes a file so that a crash mid-write leaves either the old or the new content, never half.</summary>
 public static class AtomicFile
 {
-    public static void WriteAllBytes(string path, byte[] bytes, IFileSystem? disk = null)
+    static readonly UTF8Encoding Utf8 = new(false);
+
+    public static void WriteAllBytes(string path, byte[] bytes, IFileSystem? disk = null) => Write(path, stream => stream.Write(bytes), disk);
+
+    public static void WriteAllText(string path, string text, IFileSystem? disk = null) => WriteAllBytes(path, Utf8.GetBytes(text), disk);
+
+    /// <summary>Built text straight from its chunks into the file, without one big copy of it first.</summary>
+    public static void WriteAllText(string path, StringBuilder text, IFileSystem? disk = null) => Write(path, stream =>
+    {
+        using var writer = new StreamWriter(stream, Utf8, 1 << 16, leaveOpen: true);
+        foreach (var chunk in text.GetChunks()) writer.Write(chunk.Span);
+    }, disk);
+
+    static void Write(string path, Action<Stream> write, IFileSystem? disk)
     {
         disk ??= DiskFileSystem.Instance;
         var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -15,7 +28,7 @@ public static class AtomicFile
         {
             using (var stream = disk.CreateNew(temp))
             {
-                stream.Write(bytes);
+                write(stream);
                 if (stream is FileStream file) file.Flush(flushToDisk: true);
                 else stream.Flush();
             }
@@ -26,7 +39,4 @@ public static class AtomicFile
             if (disk.FileExists(temp)) disk.Delete(temp);
         }
     }
-
-    public static void WriteAllText(string path, string text, IFileSystem? disk = null) =>
-        WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text), disk);
 }

@@ -5,7 +5,7 @@ namespace Tessaloo.Engine.Text;
 
 /// <summary>
 /// Turns tagged text into styled runs. Tags: size, cspace, voffset, alpha, color, b, br; each opening tag
-/// pushes a value that its closing tag pops. Unknown or malformed tags stay in the text as written,
+/// pushes a value that its closing tag pops; text between noparse tags is taken as written. Unknown or malformed tags stay in the text as written,
 /// so a stray '&lt;' in a caption is never lost.
 /// </summary>
 public static class RichTextParser
@@ -34,6 +34,14 @@ public static class RichTextParser
                 continue;
             }
             if (c == '\r') continue;
+            if (c == '<' && text.AsSpan(i).StartsWith(NoParse, StringComparison.OrdinalIgnoreCase))
+            {
+                int end = text.IndexOf(NoParseEnd, i + NoParse.Length, StringComparison.OrdinalIgnoreCase);
+                if (end < 0) end = text.Length;
+                pending.Append(text, i + NoParse.Length, end - i - NoParse.Length);
+                i = Math.Min(end + NoParseEnd.Length, text.Length) - 1;
+                continue;
+            }
             if (c == '<')
             {
                 int close = text.IndexOf('>', i + 1);
@@ -55,6 +63,11 @@ public static class RichTextParser
         Flush(state.Current);
         return runs;
     }
+
+    const string NoParse = "<noparse>", NoParseEnd = "</noparse>";
+
+    /// <summary>Text (a name the user typed) that shows as written, whatever tags or marks it holds.</summary>
+    public static string Escape(string text) => text.Replace("<", NoParse + "<" + NoParseEnd);
 
     /// <summary>The text with every recognised tag removed (what a reader sees).</summary>
     public static string StripTags(string? text, TextStyle? style = null)

@@ -35,7 +35,7 @@ public class CharacterEditorTests
     }
 
     [Fact]
-    public void Theme_entries_change_the_theme_once_the_veil_has_passed_and_entries_are_named_by_code()
+    public void Theme_entries_change_the_theme_once_the_transition_has_passed_and_entries_are_named_by_code()
     {
         using var run = new EditorRun();
         var customize = Assembler(run);
@@ -46,7 +46,7 @@ public class CharacterEditorTests
         run.Click("6");
         run.Step();
         Assert.Equal(4, run.Master.Theme);
-        run.Step((int)(ThemeVeil.Seconds * 60) + 2);
+        run.Step((int)((Tessaloo.App.DressRoom.previewtransition.ThemeSeconds + Tessaloo.App.DressRoom.previewtransition.OpenSeconds) * 60) + 4);
         Assert.False(customize.nowtransition);
         Assert.StartsWith("B_4_", run.Master.Char1cloth);
         Assert.True(BackgroundStage.IsDrawn(run.Editor.Stage.BGanim, 4));

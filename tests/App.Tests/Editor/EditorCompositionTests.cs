@@ -7,7 +7,7 @@ namespace Tessaloo.App.Tests.Editor;
 public class EditorCompositionTests
 {
     // The editor's parts in step order: add a part's class name when it is built.
-    static readonly string[] Built = ["soundManager", "Customize", "RandomLook", "SceneStage", "fx", "ThemeVeil", "Tabs", "Tabs2", "popups", "SafeArea", "BodyIcons", "EditorInterface", "colorchange", "PhotoBrowser", "BGsystem", "randomdeco", "Frame", "capturepopup"];
+    static readonly string[] Built = ["soundManager", "Customize", "RandomLook", "SceneStage", "fx", "Tabs", "Tabs2", "popups", "SafeArea", "BodyIcons", "EditorInterface", "colorchange", "PhotoBrowser", "BGsystem", "randomdeco", "Frame", "previewtransition", "dressroom", "capturepopup"];
 
     // Links still bound to a stand-in in NotBuilt: remove one when its part binds it.
     static readonly string[] Waiting =

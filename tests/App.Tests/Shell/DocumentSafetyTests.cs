@@ -150,8 +150,8 @@ public class DocumentSafetyTests
         run.Owner.data.Block(1).Theme = 3;
         run.Disk.BytesBeforeWriteFails = 100;
 
-        run.Owner.SaveGameData();
-        run.Owner.SaveGameData();
+        Assert.False(run.Owner.SaveGameData());
+        Assert.False(run.Owner.SaveGameData());
 
         Assert.Equal(ShellFixtures.Read("current-version-document.json"), File.ReadAllText(run.SaveFile));
         Assert.Empty(run.Temporaries);

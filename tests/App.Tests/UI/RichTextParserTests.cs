@@ -47,6 +47,19 @@ public class RichTextParserTests
         Assert.True(runs[1].IsLineBreak);
     }
 
+    [Theory]
+    [InlineData("<br>")]
+    [InlineData("<size=400>")]
+    [InlineData("</noparse><b>")]
+    [InlineData("a < b > c")]
+    public void Escaped_text_shows_as_written_inside_styled_text(string typed)
+    {
+        var runs = RichTextParser.Parse("<size=30>" + RichTextParser.Escape(typed) + "</size>!", Base);
+        Assert.Equal(typed + "!", string.Concat(runs.Select(r => r.Text)));
+        Assert.DoesNotContain(runs, r => r.IsLineBreak);
+        Assert.Equal(30, runs[0].Style.Size);
+    }
+
     [Fact]
     public void Nested_tags_close_independently()
     {

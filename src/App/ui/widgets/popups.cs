@@ -24,10 +24,16 @@ public sealed class popups : Editor.IStateSection
     /// <summary>Ends the app.</summary>
     public Action Quit { get; set; } = () => { };
 
+    /// <summary>The dress room, closed by the back key unless a save or load waits for its answer.</summary>
+    public DressRoom.dressroom? D { get; set; }
+
+    /// <summary>Whether another part holds the interface (the open dress room, a running transition).</summary>
+    public Func<bool> Holding { get; set; } = () => false;
+
     public static bool IsOpen(Node? popup) => popup is { Active: true };
 
     /// <summary>Whether any popup or the touch blocker is up, so input under them is swallowed.</summary>
-    public bool Blocking => Cp is { IsOpen: true } || IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(colorpicker) || IsOpen(filebrowser);
+    public bool Blocking => Cp is { IsOpen: true } || IsOpen(touchblock) || IsOpen(quitpopup) || IsOpen(oksign) || IsOpen(colorpicker) || IsOpen(filebrowser) || Holding();
 
     public void click()
     {
@@ -48,6 +54,11 @@ public sealed class popups : Editor.IStateSection
         if (Cp is { IsOpen: true })
         {
             if (Cp.back()) A("dial");
+            return;
+        }
+        if (D is { IsOpen: true })
+        {
+            if (!D.wait) D.close();
             return;
         }
         foreach (var popup in new[] { filebrowser, tips, spotmaker, setting, custom, adpopup, quitpopup, newtheme })
