@@ -113,9 +113,9 @@ public static class CaptureLayout
     /// <summary>The export button on the character bar, between the mute switches and the skin switches.</summary>
     public static Button OpenButton(Node bar, EditorWidgets w)
     {
-        var button = w.TextButton(bar, "opencapture", CapturePopupTexts.Open, new Vector2(70, 42), Vector2.Zero, 16);
+        var button = w.TextButton(bar, "opencapture", CapturePopupTexts.Open, new Vector2(66, 42), Vector2.Zero, 16);
         Accent(w, button);
-        button.Node.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(-149, 0), button.Node.Size));
+        button.Node.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(-145, 0), button.Node.Size));
         return button;
     }
 

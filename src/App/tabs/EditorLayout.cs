@@ -97,20 +97,24 @@ public static class EditorLayout
         Place(bar, "opendressroom", new Vector2(0, 0.5f), 8 + 332 + 8 + 70);
         Place(bar, "switchmode_dark", new Vector2(1, 0.5f), -8 - 23);
         Place(bar, "switchmode_light", new Vector2(1, 0.5f), -8 - 46 - 6 - 23);
-        ui.Views["semute"] = MuteSwitch(bar, "semute", EditorTexts.SoundEffects, -322, ui, w);
-        ui.Views["bgmmute"] = MuteSwitch(bar, "bgmmute", EditorTexts.Music, -460, ui, w);
+        ui.Views["semute"] = MuteSwitch(bar, "semute", EditorTexts.SoundEffects, -234, ui, w);
+        ui.Views["bgmmute"] = MuteSwitch(bar, "bgmmute", EditorTexts.Music, -292, ui, w);
     }
 
+    // The left group's right edge: the selectors, the one/two button and the dress room's button.
+    const float LeftGroupEnd = 8 + 332 + 8 + 140;
+    const float MuteWidth = 52;
+
+    /// <summary>A mute switch with its caption over it, narrow enough that both fit beside the left group.</summary>
     static Image MuteSwitch(Node bar, string name, TextEntry caption, float fromRight, EditorUi ui, EditorWidgets w)
     {
-        var row = bar.AddChild(new Node(name + "_row") { Size = new Vector2(132, 42) });
-        // Room for the left group, the dress room's button and this switch.
-        row.AddComponent(new RoomToShow { Needed = 300 + 148 - fromRight });
-        row.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(fromRight + 66, 0), new Vector2(132, 42)));
-        var label = w.Text(row, "label", w.Texts[caption], new Vector2(72, 36), 15, TextAlign.Right, soft: true);
-        label.Node.Position = new Vector2(-26, 0);
+        var row = bar.AddChild(new Node(name + "_row") { Size = new Vector2(MuteWidth, 48) });
+        row.AddComponent(new RoomToShow { Needed = LeftGroupEnd + 8 - fromRight });
+        row.AddComponent(RectAnchor.At(new Vector2(1, 0.5f), new Vector2(fromRight + MuteWidth / 2, 0), new Vector2(MuteWidth, 48)));
+        var label = w.Text(row, "label", w.Texts[caption], new Vector2(MuteWidth + 6, 16), 12, TextAlign.Center, soft: true);
+        label.Node.Position = new Vector2(0, 13);
         label.Wrap = false;
-        var node = row.AddChild(new Node(name) { Size = new Vector2(50, 27), Position = new Vector2(38, 0) });
+        var node = row.AddChild(new Node(name) { Size = new Vector2(44, 24), Position = new Vector2(0, -8) });
         var image = node.AddComponent(new Image());
         ui.Buttons[name] = node.AddComponent(new Button { Target = image });
         return image;
