@@ -8,7 +8,12 @@ public sealed class AppProcess : IDisposable
     public string DataDir { get; } = Directory.CreateTempSubdirectory("tessaloo-data").FullName;
     public string GalleryDir { get; } = Directory.CreateTempSubdirectory("tessaloo-gallery").FullName;
 
-    public sealed record Result(int ExitCode, string Output, string Errors);
+    public sealed record Result(int ExitCode, string Output, string Errors)
+    {
+        /// <summary>What a failed run said, for an assertion's message: the exit code, then the error output
+        /// without the sound library's lines about the missing audio device.</summary>
+        public string Failure => $"exit code {ExitCode}\n" + string.Join('\n', Errors.Split('\n').Where(l => !l.StartsWith("ALSA lib ", StringComparison.Ordinal)));
+    }
 
     /// <summary>Writes the script to a file and runs the app with it; kills the app after the timeout.</summary>
     public Result RunScript(string scene, IEnumerable<string> script, TimeSpan? timeout = null, IDictionary<string, string>? environment = null)

@@ -9,7 +9,7 @@ public class EditorTourTests
         var script = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "EndToEnd", "editor-tour.txt"));
         var result = app.RunScript("main", script, TimeSpan.FromMinutes(4));
 
-        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.True(result.ExitCode == 0, result.Failure);
         var shots = Directory.GetFiles(app.DataDir, "tour-*.png").Select(Path.GetFileName).Order().ToArray();
         Assert.Equal(11, shots.Length);
         foreach (var shot in shots) File.Copy(Path.Combine(app.DataDir, shot!), WindowFixture.ArtifactPath(shot!), overwrite: true);

@@ -22,7 +22,7 @@ public class ExportScriptTests
     {
         using var app = new AppProcess();
         var result = app.RunScript("main", Script, TimeSpan.FromSeconds(180));
-        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.True(result.ExitCode == 0, result.Failure);
         var folder = Path.Combine(app.GalleryDir, "DCIM", "Tessaloo", "Photos");
         var png = Assert.Single(Directory.GetFiles(folder, "*.png"));
         using (var still = SKBitmap.Decode(png)) Assert.Equal((800, 500), (still.Width, still.Height));

@@ -16,7 +16,7 @@ public class HostilePreferencesTests
 
         var result = app.RunScript("title", ["waitfor Safearea", "frames 2"]);
 
-        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.True(result.ExitCode == 0, result.Failure);
         Assert.Single(Directory.GetFileSystemEntries(app.DataDir, "preferences.json.broken-*"));
         var written = new Preferences(prefs);
         Assert.True(written.HasKey("lang"));

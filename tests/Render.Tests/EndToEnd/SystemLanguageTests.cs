@@ -15,7 +15,7 @@ public class SystemLanguageTests
         var result = app.RunScript("title", new[] { "wait 0.5", "quit" },
             environment: new Dictionary<string, string> { ["LC_ALL"] = locale, ["LANG"] = locale });
 
-        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.True(result.ExitCode == 0, result.Failure);
         var prefs = JsonNode.Parse(File.ReadAllText(Path.Combine(app.DataDir, "preferences.json")))!;
         Assert.Equal(lang, prefs["lang"]!["int"]!.GetValue<int>());
     }

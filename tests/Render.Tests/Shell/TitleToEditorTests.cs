@@ -25,7 +25,7 @@ public class TitleToEditorTests
             "key escape",
         });
 
-        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.True(result.ExitCode == 0, result.Failure);
         var document = File.ReadAllText(Path.Combine(app.DataDir, "SaveData.json"));
         Assert.Contains("\"version\": 2,", document);
         using var dump = JsonDocument.Parse(File.ReadAllText(state));

@@ -70,7 +70,7 @@ public sealed class WidgetGalleryRenderTests(WindowFixture window)
             "assert gallery/greeting Text 안녕, Haru.png!",
             "quit",
         }, environment: korean);
-        Assert.True(result.ExitCode == 0, result.Errors);
+        Assert.True(result.ExitCode == 0, result.Failure);
         var shot = Picture.DecodeImage(File.ReadAllBytes(shotPath))!;
         File.Copy(shotPath, WindowFixture.ArtifactPath("widget-gallery-script.png"), overwrite: true);
         // Typed text is drawn in ink, where the placeholder was soft grey.
