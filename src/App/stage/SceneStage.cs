@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Tessaloo.App.Character;
 using Tessaloo.App.Editor;
@@ -14,6 +15,12 @@ namespace Tessaloo.App.Stage;
 /// </summary>
 public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection, IDisposable
 {
+    /// <summary>
+    /// Size of the character art in the scene, about the feet. At the default place and zoom a tall hat
+    /// keeps clear of the top edge and a jump at its highest stays in the picture.
+    /// </summary>
+    public const float FigureScale = 0.85f;
+
     readonly Master M;
     readonly IAssetSource art;
 
@@ -28,8 +35,11 @@ public sealed class SceneStage : IWakeStep, IFrameStep, IStateSection, IDisposab
         Characters = characters;
         var world = new Node("scene");
         BGanim = world.AddChild(BackgroundStage.BuildEmpty());
-        world.AddChild(characters.char1.Root);
-        world.AddChild(characters.char2.Root);
+        foreach (var rig in new[] { characters.char1, characters.char2 })
+        {
+            rig.Figure.Scale = new Vector2(FigureScale);
+            world.AddChild(rig.Root);
+        }
         sceneRoot.AddChild(world);
         Picture = new ScenePicture(world, layers);
         sceneRoot.AddChild(Picture.Screen);

@@ -10,7 +10,7 @@ using Tessaloo.Engine.Scene;
 namespace Tessaloo.App.Character.Rig;
 
 /// <summary>
-/// The node tree of one character (c = 1 or 2): root, shadow, bones, every sprite layer by its
+/// The node tree of one character (c = 1 or 2): root, figure, shadow, bones, every sprite layer by its
 /// assembler name, hair groups, face groups, custom-part anchors, prop holders, finger overlays and
 /// trail, with the pose animator on the root. Layers start empty; the assembler gives them sprites.
 /// </summary>
@@ -38,8 +38,14 @@ public sealed class CharacterRig
              RightLeg, RightKnee, LeftLeg, LeftKnee];
     }
 
-    /// <summary>Name of the pose-bearing node under the root, so root placement and pose motion never fight.</summary>
+    /// <summary>Name of the pose-bearing node under the figure, so root placement and pose motion never fight.</summary>
     public const string PoseRoot = "poseroot";
+
+    /// <summary>
+    /// Everything drawn of the character, under the root and scaled about the feet: a stage sizes its
+    /// art here without touching the root, whose placement is the character's stored position and scale.
+    /// </summary>
+    public Node Figure { get; }
 
     public CharacterRig(int c)
     {
@@ -50,8 +56,9 @@ public sealed class CharacterRig
         Animator = Root.AddComponent(new Animator());
         nodes[$"char{c}ani"] = Root;
 
-        Layer(Root, RigPart.Shadow, RigOrders.Shadow, null);
-        var pose = Add(Root, PoseRoot, Vector2.Zero);
+        Figure = Add(Root, "figure", Vector2.Zero);
+        Layer(Figure, RigPart.Shadow, RigOrders.Shadow, null);
+        var pose = Add(Figure, PoseRoot, Vector2.Zero);
         var body = Add(pose, Bones.Body, BodyFrame.Hip);
         Layer(body, RigPart.Body, RigOrders.Body, Materials.Body);
         Add(body, RigGroup.CustomBody, new Vector2(0, 28));
