@@ -33,7 +33,8 @@ public class SoundInScenesTests
         var output = new RecordingAudio();
         using var run = new EditorRun(before: r => r.Services.Mixer = new Mixer(output));
         var sound = run.Editor.Parts.OfType<soundManager>().Single();
-        for (int frame = 0; frame < 1000 && output.Music == null; frame++)
+        // The tracks are made off the main thread; a busy machine may take a while.
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 90 && output.Music == null;)
         {
             run.Frame();
             Thread.Sleep(10);

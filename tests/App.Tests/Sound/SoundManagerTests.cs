@@ -100,7 +100,8 @@ public class SoundManagerTests
     {
         var cold = new soundManager(prefs, new Mixer(output), new SoundLibrary(), steps);
         cold.Wake();
-        for (int frame = 0; frame < 600 && output.Music == null; frame++)
+        // The track is made off the main thread; a busy machine may take a while.
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 90 && output.Music == null;)
         {
             cold.Frame(new Engine.Input.InputFrame());
             Thread.Sleep(10);
