@@ -10,13 +10,16 @@ namespace Tessaloo.App.Automation;
 
 /// <summary>
 /// Drives the real app from a script, one command a line, by feeding synthetic input into the frames
-/// of the scene host it wraps. Ends the app when the script ends; a bad line, a failed assert or a
-/// `waitfor` that times out ends it with exit code 3 after printing the line.
+/// of the scene host it wraps. A line runs once the host has taken all input the lines before it fed, so
+/// it sees what they did; a click waits until a user could make it (<see cref="ClickTarget"/>). Ends the app
+/// when the script ends; a bad line, a failed assert or a `waitfor` or click that times out ends it with
+/// exit code 3 after printing the line.
 /// </summary>
 public sealed class ScriptRunner : IFrameContent
 {
     const int DragSteps = 10;
     const float WaitForSeconds = 30;
+    const float ClickWaitSeconds = 5;
 
     readonly SceneHost host;
     readonly Queue<ScriptLine> lines;
@@ -54,8 +57,8 @@ public sealed class ScriptRunner : IFrameContent
 
     public void Update(InputFrame input, float deltaSeconds)
     {
-        ApplySyntheticInput(input);
         RunLines();
+        ApplySyntheticInput(input);
         host.Update(input, deltaSeconds);
     }
 
@@ -131,7 +134,9 @@ public sealed class ScriptRunner : IFrameContent
                 waitingFor = () => Shown(path, deadline);
                 break;
             case "click":
-                Click(ScreenPoint(Reveal?.Invoke(host, Arg(line, 0)) ?? FindNode(Arg(line, 0))));
+                var target = new ClickTarget(host, Arg(line, 0), Reveal);
+                var giveUp = host.Clock.Time + ClickWaitSeconds;
+                waitingFor = () => PressWhenReady(target, giveUp);
                 break;
             case "wheel":
                 var over = ScreenPoint(FindNode(Arg(line, 0)));
@@ -193,6 +198,19 @@ public sealed class ScriptRunner : IFrameContent
             throw new ScriptFailure($"assert failed: {node.Path}.{property} is '{actual ?? "(none)"}', expected '{expected}'");
     }
 
+    /// <summary>Queues the press once the target is ready; past the deadline, a failure saying what it waited for.</summary>
+    bool PressWhenReady(ClickTarget target, double deadline)
+    {
+        if (target.Ready() is { } at)
+        {
+            Click(at);
+            return true;
+        }
+        if (host.Clock.Time > deadline)
+            throw new ScriptFailure($"click timed out after {ClickWaitSeconds} s: {target.Waiting}");
+        return false;
+    }
+
     void Click(Vector2 at)
     {
         inputFrames.Enqueue(_ => { pointer = at; buttonHeld = false; });
@@ -228,15 +246,8 @@ public sealed class ScriptRunner : IFrameContent
         return node;
     }
 
-    /// <summary>UI and world trees share the screen view: window pixels, origin at the centre, y up.</summary>
-    Vector2 ScreenPoint(Node node)
-    {
-        if (!node.Visible) throw new ScriptFailure($"node '{node.Path}' is not visible");
-        var rect = node.Size;
-        var centre = new Vector2((0.5f - node.Pivot.X) * rect.X, (0.5f - node.Pivot.Y) * rect.Y);
-        var p = node.LocalToWorld(centre);
-        return new Vector2(host.WindowWidth / 2f + p.X, host.WindowHeight / 2f - p.Y);
-    }
+    Vector2 ScreenPoint(Node node) =>
+        node.Visible ? ClickTarget.ScreenPoint(host, node) : throw new ScriptFailure($"node '{node.Path}' is not visible");
 
     string Resolve(string path) => Path.IsPathRooted(path) ? path : Path.GetFullPath(Path.Combine(baseDirectory, path));
 

@@ -15,12 +15,16 @@ public sealed class AppProcess : IDisposable
         public string Failure => $"exit code {ExitCode}\n" + string.Join('\n', Errors.Split('\n').Where(l => !l.StartsWith("ALSA lib ", StringComparison.Ordinal)));
     }
 
-    /// <summary>Writes the script to a file and runs the app with it; kills the app after the timeout.</summary>
+    /// <summary>
+    /// Writes the script to a file and runs the app with it, seeded so every run starts from the same look (a
+    /// script's click on an entry must not find it chosen already: the chosen one takes no presses); kills the
+    /// app after the timeout.
+    /// </summary>
     public Result RunScript(string scene, IEnumerable<string> script, TimeSpan? timeout = null, IDictionary<string, string>? environment = null)
     {
         var scriptFile = Path.Combine(DataDir, "..", Path.GetFileName(DataDir) + "-script.txt");
         File.WriteAllLines(scriptFile, script);
-        return Run(new[] { "--data-dir", DataDir, "--gallery-dir", GalleryDir, "--scene", scene, "--script", scriptFile }, timeout, environment);
+        return Run(new[] { "--data-dir", DataDir, "--gallery-dir", GalleryDir, "--scene", scene, "--seed", "1", "--script", scriptFile }, timeout, environment);
     }
 
     public Result Run(IEnumerable<string> args, TimeSpan? timeout = null, IDictionary<string, string>? environment = null)
