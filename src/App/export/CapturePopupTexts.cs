@@ -37,4 +37,6 @@ public static class CapturePopupTexts
     public static readonly TextEntry Saved = new("capture.saved", "저장했어요!", "Saved!", "保存しました!");
     public static readonly TextEntry SavedTo = new("capture.savedto", "저장됨: {0}", "Saved to {0}", "保存先: {0}");
     public static readonly TextEntry Failed = new("capture.failed", "저장하지 못했어요: {0}", "Could not save: {0}", "保存できませんでした: {0}");
+    public static readonly TextEntry FileSize = new("capture.filesize", "예상 파일 크기<br>", "Estimated File Size<br>", "推定ファイルサイズ<br>");
+    public static readonly TextEntry Only30Fps = new("capture.only30", "GIF는 30fps로만 녹화됩니다", "GIFs record at 30 fps", "GIFは30fpsでのみ録画されます");
 }

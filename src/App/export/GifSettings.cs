@@ -59,5 +59,5 @@ public sealed class GifSettings(Preferences prefs, GifRecorderSettings recorder,
 
     public string InfoLabel => $"{targetwidth} x {targetheight} ({targetfps}fps)";
 
-    public string SizeLabel => texts[CaptureTexts.FileSize] + GifSize.Estimate(targetwidth, targetfps);
+    public string SizeLabel => texts[CapturePopupTexts.FileSize] + GifSize.Estimate(targetwidth, targetfps);
 }

@@ -147,7 +147,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         (directoryPath, foldername) = (M.directoryPath, M.foldername);
         (Recorder.directoryPath, Recorder.foldername) = (M.directoryPath, M.foldername);
         Settings.SetUp();
-        filesize = texts[CaptureTexts.FileSize];
+        filesize = texts[CapturePopupTexts.FileSize];
         changescale(Settings.targetwidth);
     }
 
@@ -335,7 +335,7 @@ public sealed class capturepopup : IWakeStep, IFrameStep, IStateSection
         if (Busy) return;
         if (!Settings.CanRecord)
         {
-            links.Toast(texts[CaptureTexts.Only30Fps]);
+            links.Toast(texts[CapturePopupTexts.Only30Fps]);
             return;
         }
         Recorder.StartCapture(links.Now());
