@@ -55,12 +55,10 @@ public sealed class HueSlider : Component, IPointerHandler, IDragHandler, IScrol
         return true;
     }
 
+    // An empty height gives NaN, which the value refuses.
     void SetFromPointer(Vector2 world)
     {
-        if (!Node.TryWorldToLocal(world, out var local)) return;
-        var rect = UiRect.Of(Node);
-        if (rect.Size.Y <= 0) return;
-        Value = (local.Y - rect.Min.Y) / rect.Size.Y;
+        if (UiRect.TryFractionAt(Node, world, out var at)) Value = at.Y;
     }
 
     protected override void OnAttach() => PlaceHandle();

@@ -61,12 +61,10 @@ public sealed class Slider : Component, IPointerHandler, IDragHandler, IUiUpdata
     public void OnDrag(PointerEvent e) => SetFromPointer(e.Position);
     public void OnEndDrag(PointerEvent e) { }
 
+    // An empty width gives NaN, which the value refuses.
     void SetFromPointer(Vector2 world)
     {
-        if (!Node.TryWorldToLocal(world, out var local)) return;
-        var rect = UiRect.Of(Node);
-        if (rect.Size.X <= 0) return;
-        NormalizedValue = (local.X - rect.Min.X) / rect.Size.X;
+        if (UiRect.TryFractionAt(Node, world, out var at)) NormalizedValue = at.X;
     }
 
     public void UiUpdate(float deltaSeconds) => UpdateVisuals();

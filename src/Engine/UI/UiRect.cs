@@ -21,6 +21,21 @@ public readonly record struct UiRect(Vector2 Min, Vector2 Max)
     public static bool HitsWorld(Node node, Vector2 world) =>
         node.TryWorldToLocal(world, out var local) && Of(node).Contains(local);
 
+    /// <summary>
+    /// Where a world point lies across the node's rectangle on each axis: 0 at its min edge, 1 at its max edge,
+    /// unclamped; NaN on an axis where the rectangle is empty, and false for a degenerate transform.
+    /// </summary>
+    public static bool TryFractionAt(Node node, Vector2 world, out Vector2 fraction)
+    {
+        fraction = default;
+        if (!node.TryWorldToLocal(world, out var local)) return false;
+        var r = Of(node);
+        fraction = new Vector2(Across(local.X, r.Min.X, r.Size.X), Across(local.Y, r.Min.Y, r.Size.Y));
+        return true;
+    }
+
+    static float Across(float at, float min, float size) => size > 0 ? (at - min) / size : float.NaN;
+
     /// <summary>The world-space bounding box of the node's rectangle.</summary>
     public static UiRect WorldBounds(Node node)
     {
